@@ -1,0 +1,51 @@
+using SkiaSharp;
+
+namespace Boomtown.Engine;
+
+internal sealed class Typeface
+{
+    private const float MeasuringSize = 1000;
+
+    private readonly SKFont font;
+    private readonly Dictionary<char, (bool Exists, float Advance)> letters = [];
+
+    private Typeface(string resource)
+    {
+        using var stream = typeof(Typeface).Assembly.GetManifestResourceStream(resource);
+        using var data = SKData.Create(stream);
+        font = new SKFont(SKTypeface.FromData(data))
+        {
+            Edging = SKFontEdging.Antialias,
+            Hinting = SKFontHinting.None,
+            LinearMetrics = true,
+            Subpixel = true,
+        };
+    }
+
+    private static Typeface Medium => field ??= new("Roboto-Medium.ttf");
+
+    private static Typeface Black => field ??= new("Roboto-Black.ttf");
+
+    public static Typeface Of(bool bold) => bold ? Black : Medium;
+
+    /// <summary>A space in place of a letter that the typeface lacks, such as the one French groups digits with.</summary>
+    public char Drawable(char letter) => Measure(letter).Exists ? letter : ' ';
+
+    /// <summary>A letter's width at font size 1.</summary>
+    public float Advance(char letter) => Measure(letter).Advance;
+
+    /// <summary>The one shared font, set up for the next piece of text.</summary>
+    public SKFont At(float size, float squeeze = 1)
+    {
+        font.Size = size;
+        font.ScaleX = squeeze;
+        return font;
+    }
+
+    private (bool Exists, float Advance) Measure(char letter)
+    {
+        if (!letters.TryGetValue(letter, out var known))
+            letters[letter] = known = (font.ContainsGlyph(letter), At(MeasuringSize).MeasureText([letter]) / MeasuringSize);
+        return known;
+    }
+}

@@ -1,0 +1,23 @@
+namespace Boomtown.Engine;
+
+/// <summary>The platform of the running stage. Time and chance reach the game only through it.</summary>
+public static class Device
+{
+    public static IPlatform Platform
+    {
+        get => field ?? throw new InvalidOperationException("No stage has been created yet.");
+        internal set;
+    }
+
+    /// <summary>The local date and time.</summary>
+    public static DateTime Now => Platform.Clock.GetLocalNow().DateTime;
+
+    public static DateTime Today => Now.Date;
+
+    public static DateTime ToLocal(DateTime utc) => TimeZoneInfo.ConvertTimeFromUtc(utc, Platform.Clock.LocalTimeZone);
+
+    /// <summary>A uniform draw from <paramref name="min"/> up to, but without, <paramref name="limit"/>.</summary>
+    public static int RandomInt(int min, int limit) => Platform.Random.Next(min, limit);
+
+    public static void Log(string line) => Platform.Log(line);
+}
