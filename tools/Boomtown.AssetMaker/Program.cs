@@ -1,4 +1,7 @@
 using Boomtown.AssetMaker;
+using Boomtown.AssetMaker.Buildings;
+using Boomtown.AssetMaker.Portraits;
+using Boomtown.AssetMaker.Sounds;
 
 if (args is not [var assets] || !Directory.Exists(assets))
 {
@@ -7,5 +10,16 @@ if (args is not [var assets] || !Directory.Exists(assets))
 }
 
 Svg.Root = Path.Combine(assets, "sprites");
+
+PortraitSeries.Make();
+SoundSeries.Make(Path.Combine(assets, "sounds"));
+CityBuildings.Make();
+MiningRigs.Make();
+CasinoGames.Make();
+Street.Make();
+MiningHall.Make();
+GamingHall.Make();
+LevelCards.Make();
+TitlePicture.Make();
 
 return 0;
