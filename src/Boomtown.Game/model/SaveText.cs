@@ -1,0 +1,43 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Assets.Scripts.Model;
+
+/// <summary>A record's public fields as compact JSON, plain or enciphered.</summary>
+internal static class SaveText
+{
+    public static string Write<T>(T record, JsonTypeInfo<T> type, bool encrypt)
+    {
+        string json = JsonSerializer.Serialize(record, type);
+        return encrypt ? Encrypt.EncryptString(json) : json;
+    }
+
+    public static T Read<T>(string text, JsonTypeInfo<T> type) =>
+        JsonSerializer.Deserialize(text.StartsWith('{') ? text : Encrypt.DecryptString(text), type)
+        ?? throw new JsonException("The text holds no record.");
+
+    public static void RequireEntries(params IEnumerable<object?>[] lists)
+    {
+        if (lists.Any(list => list.Contains(null)))
+            throw new JsonException("A list holds an empty entry.");
+    }
+}
+
+[JsonSourceGenerationOptions(
+    IncludeFields = true,
+    RespectNullableAnnotations = true,
+    NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    Converters = [typeof(WholeNumberConverter)])]
+[JsonSerializable(typeof(GameState))]
+[JsonSerializable(typeof(World))]
+internal sealed partial class SaveJson : JsonSerializerContext;
+
+/// <summary>Reads an integer in any form that JSON has for a number, such as 5.0 or 1e2.</summary>
+internal sealed class WholeNumberConverter : JsonConverter<int>
+{
+    public override int Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+        reader.GetDouble() is >= int.MinValue and <= int.MaxValue and var number ? (int)number : throw new JsonException("A count is out of range.");
+
+    public override void Write(Utf8JsonWriter writer, int value, JsonSerializerOptions options) => writer.WriteNumberValue(value);
+}
