@@ -1,0 +1,109 @@
+using System.Globalization;
+
+namespace Assets.Scripts;
+
+// Every second is paid once: by the business rows while frames run, and from here for the rest. An absence begins
+// at the level's time stamp and stays open until the web time has been checked, which takes a few frames or seconds.
+public sealed partial class GameManager
+{
+    private const double SecondsPerDay = 86400;
+
+    private static readonly Dictionary<string, int> months =
+        "Jan Feb Mar Apr May Jun Jul Aug Sep Oct Nov Dec".Split(' ').Index().ToDictionary(month => month.Item, month => month.Index + 1);
+
+    /// <summary>The web time of the last check, or the device's when there was none.</summary>
+    private DateTime currentDate;
+
+    /// <summary>The last request for the web time; missing while one is outstanding.</summary>
+    private WebRequest? www;
+
+    private bool absenceIsOpen = true;
+
+    /// <summary>The part of the open absence that the rows have already paid.</summary>
+    private double secondsOnScreen;
+
+    public static string URLAntiCacheRandomizer(string url) => $"{url}?rnd={Device.RandomInt(1, 800000)}";
+
+    /// <summary>Reads a date such as "Fri, 18 Dec 2026 02:46:15 GMT", and throws on any other layout.</summary>
+    private static DateTime ParseHttpDate(string header)
+    {
+        string[] tokens = header.Split(' ');
+        int[] time = Array.ConvertAll(tokens[4].Split(':'), Number);
+        return new DateTime(Number(tokens[3]), months[tokens[2]], Number(tokens[1]), time[0], time[1], time[2], DateTimeKind.Utc);
+
+        static int Number(string digits) => int.Parse(digits, CultureInfo.InvariantCulture);
+    }
+
+    private IEnumerable<Wait> Setup() => FetchAndCheckTime();
+
+    private IEnumerable<Wait> FetchAndCheckTime()
+    {
+        www = null;
+        var request = FetchWebTime();
+
+        // However fast the answer, a whole frame runs first: the screen subscribes, and a lapsed boost is switched off.
+        yield return Wait.NextFrame;
+        yield return Wait.For(request);
+        www = request;
+        SetTime(request.Answer);
+        CheckElapsedTime();
+    }
+
+    private static WebRequest FetchWebTime() => Device.Platform.Get(URLAntiCacheRandomizer(BuildSettings.WebTimeUrl));
+
+    private void SetTime(WebAnswer answer)
+    {
+        currentDate = Device.Now;
+        if (answer.Headers.Count == 0)
+            return;
+
+        try
+        {
+            // The answer may have arrived long ago, while the window was minimised.
+            var age = Device.Platform.Clock.GetUtcNow() - answer.ReceivedAt;
+            currentDate = Device.ToLocal(ParseHttpDate(answer.Headers["DATE"]).AddTicks(Math.Max(0, age.Ticks)));
+        }
+        catch (Exception)
+        {
+            Device.Log("Using local machine time!");
+        }
+    }
+
+    private void CheckElapsedTime()
+    {
+        double elapsed = (currentDate - DateTime.FromOADate(World.TimeStamp)).TotalSeconds - secondsOnScreen;
+        absenceIsOpen = false;
+        secondsOnScreen = 0;
+        if (elapsed > 0)
+            AddOfflineCash(elapsed);
+    }
+
+    private void AddOfflineCash(double elapsed)
+    {
+        double cash = World.Businesses.Sum(business => business.AddOfflineTime(elapsed, World));
+        OfflineEarningsCalculated?.Invoke(elapsed, cash);
+    }
+
+    private void BeginAbsence() => absenceIsOpen = true;
+
+    private void CountTimeOnScreen()
+    {
+        if (absenceIsOpen)
+            secondsOnScreen += Stage.FrameSeconds;
+    }
+
+    private void StampWorld()
+    {
+        if (absenceIsOpen)
+        {
+            // The absence is still owed, so the stamp moves on only by what has been paid since.
+            World.TimeStamp += secondsOnScreen / SecondsPerDay;
+            secondsOnScreen = 0;
+        }
+        else
+        {
+            // Setting the device's clock back before leaving must not make the next absence longer.
+            World.TimeStamp = (Device.Now < currentDate ? currentDate.AddMinutes(10) : Device.Now).ToOADate();
+        }
+    }
+}
