@@ -1,0 +1,63 @@
+using static Assets.Scripts.UI.Playing;
+
+namespace Assets.Scripts.UI;
+
+/// <summary>The bar with the two gifts, the profit boost and the buy quantity. It switches the boost on and off.</summary>
+public sealed class BoostPanelUI : Component
+{
+    /// <summary>With this much boost left, its button stops asking for attention.</summary>
+    private const int AmpleBoostHours = 5;
+
+    public required Label multiplierText;
+    public required Button bonusGiftButton;
+    public required Label bonusGiftTimer;
+    public required Animation giftAnimator;
+    public required Button dailyGiftButton;
+    public required Label dailyTimer;
+    public required Animation dailyAnimator;
+    public required Label adBoostTimer;
+    public required Animation adBoostAnimator;
+
+    public void OnClickGift() => FreeGiftUI.instance.Show();
+
+    public void OnClickDailyGift() => DailyGiftUI.instance.Show();
+
+    public void OnClickAdBoost() => ProfitBoostUI.instance.Show();
+
+    public void OnClickMultiplier()
+    {
+        multiplierText.Text = LoadedWorld.ChangeMultiplier();
+        Hub.BusinessItems.ForEach(row => row.UpdateLabels());
+    }
+
+    protected override void OnFirstFrame() => multiplierText.Text = LoadedWorld.GetMultiplierCountText();
+
+    protected override void OnAfterFrame()
+    {
+        UpdateDailyTimer();
+        UpdateGiftTimer();
+        UpdateAdBoostTimer();
+    }
+
+    private void UpdateDailyTimer() => UpdateGift(Player.DailyGift, "Daily gift", dailyGiftButton, dailyTimer, dailyAnimator);
+
+    private void UpdateGiftTimer() => UpdateGift(LoadedWorld.LastFreeGift, "Free gift", bonusGiftButton, bonusGiftTimer, giftAnimator);
+
+    private void UpdateGift(double due, string name, Button button, Label label, Animation animation)
+    {
+        var left = Countdown.Until(due, Stage);
+        button.Interactable = left.IsOver;
+        label.Text = left.IsOver ? name : left.ToString();
+        if (!left.IsOver)
+            animation.Play();
+    }
+
+    private void UpdateAdBoostTimer()
+    {
+        var left = Countdown.Until(LoadedWorld.VideoStarted, Stage);
+        LoadedWorld.VideoMultiplier = left.IsOver ? 1 : 2;
+        adBoostTimer.Text = left.IsOver ? "Boost profit" : left.ToString();
+        if (left.Hours >= AmpleBoostHours)
+            adBoostAnimator.Play();
+    }
+}
