@@ -29,5 +29,5 @@ public static class Theme
 
     /// <summary>Light letters with a dark line around them, which read on any ground.</summary>
     public static Label Outlined(string text = "", float size = 28, Color? color = null) =>
-        new() { Text = text, FontSize = size, Color = color ?? Color.White, Bold = true, Outline = 1.5f + size / 16, OutlineColor = Ink };
+        new() { Text = text, FontSize = size, Color = color ?? Color.White, Bold = true, Outline = 2.4f + size / 22, OutlineColor = Ink };
 }

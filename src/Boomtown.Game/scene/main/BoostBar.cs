@@ -13,7 +13,7 @@ internal sealed class BoostBar : Image
     public BoostBar()
     {
         Picture = Plate.Square;
-        Tint = Ink with { A = 0.3f };
+        Tint = Ink with { A = 0.45f };
         Y = Top(0, Height);
         Add(
             Slab(Ink).At(Inset(0), Top(0, 3)),

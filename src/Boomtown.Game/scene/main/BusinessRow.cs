@@ -76,7 +76,7 @@ internal static class BusinessRow
             ventureNameLabel = name,
             ventureName = saleName,
             ventureIcon = icon,
-            fadeBg = flash.Attach(new Animation(0.8, loops: false, time => flash.Tint = Gold with { A = 0.75f * (1 - Curves.EaseOut(time)) })),
+            fadeBg = flash.Attach(new Animation(0.8, loops: false, time => flash.Tint = Gold with { A = 0.6f * (1 - Curves.EaseOut(time)) })),
             outlineLine = [outline],
         });
         var item = row.Attach(new BusinessItem

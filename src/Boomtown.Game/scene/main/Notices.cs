@@ -59,9 +59,9 @@ internal sealed class Notices : Widget
     private static Image RewardPopup()
     {
         var popup = Popup("Reward", Icon().As(out var icon), out var title, out var body).Holding(
-            Heading(size: 26, color: Money).At(Inset(168, 16), Bottom(14, 34)).As(out var more));
+            Heading(size: 26, color: Money).At(Inset(184, 20), Bottom(26, 34)).As(out var more));
         popup.Attach(new RewardUI { titleText = title, bodyText = body, moreText = more, rewardImage = icon });
-        popup.EveryFrame(() => body.Y = Inset(64, more.Text == "" ? 14 : 48));
+        popup.EveryFrame(() => body.Y = Inset(74, more.Text == "" ? 24 : 60));
         return popup;
     }
 
@@ -73,10 +73,10 @@ internal sealed class Notices : Widget
     }
 
     private static Image Popup(string name, Image icon, out Label title, out Label body) =>
-        new Image { Name = name, Picture = new Plate(26), Tint = Cream, TakesPointer = true }.At(Center(Width), Top(0, 172)).Holding(
-            Glory(icon, 100).At(Left(6, 164), Center(164)),
-            Heading(size: 36, color: Blue).At(Inset(168, 16), Top(18, 46)).As(out title),
-            Prose(size: 28).At(Inset(168, 16), Inset(64, 14)).As(out body),
+        new Image { Name = name, Picture = new Plate(26), Tint = Cream, TakesPointer = true }.At(Center(Width), Top(0, 204)).Holding(
+            Glory(icon, 112).At(Left(6, 184), Center(184)),
+            Heading(size: 36, color: Blue).At(Inset(184, 20), Top(26, 46)).As(out title),
+            Prose(size: 28).At(Inset(184, 20), Inset(74, 24)).As(out body),
             Border(Gold, 26, 9),
             Border(Ink, 26, 4));
 }

@@ -28,6 +28,7 @@ internal sealed class TopArea : Widget
             new Image { KeepsAspect = false }.As(out Backdrop),
             new Widget().Named("Buildings").Holding(Buildings),
             Pill(Ink with { A = 0.8f }).At(Left(14, 152), Top(20, 52)).Holding(
+                Border(Color.White with { A = 0.35f }, width: 2),
                 Icon("items/Gold").At(Left(-4, 60), Center(60)),
                 Heading(size: 30, color: Color.White).At(Inset(58, 12), Inset(0)).As(out GoldBalance)),
             Outlined(size: 56).At(Center(364), Top(6, 68)).As(out Cash),

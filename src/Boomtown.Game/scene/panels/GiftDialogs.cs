@@ -14,7 +14,7 @@ internal static class GiftDialogs
         dialog.Body.Add(
             Showpiece(Icon().As(out var gift)),
             Heading(size: 44).At(Inset(24), Top(270, 56)).As(out var body),
-            Prose("Come back tomorrow: it grows with each day in a row.", 24, color: Faded).At(Inset(24), Top(330, 64)),
+            Prose("Come back tomorrow:\nit grows with each day in a row.", 24, color: Faded).At(Inset(24), Top(330, 64)),
             Dialog.Footer(TextButton("Collect", Green, () => DailyGiftUI.instance.OnCollectClicked())));
         dialog.Attach(new DailyGiftUI { giftImage = gift, body = body });
         return dialog;
