@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using SDL;
 using static SDL.SDL3;
 
@@ -34,80 +35,77 @@ internal sealed unsafe class SoundOutput : IDisposable
             source.Dispose();
     }
 
+    /// <summary>Hands its clip to SDL a piece at a time, straight from the file.</summary>
     private sealed class Source : ISoundSource, IDisposable
     {
-        /// <summary>A few seconds, so that the music plays on through a long frame.</summary>
-        private const int BytesAhead = 192 * 1024;
+        private const int HeaderBytes = 44;
 
-        private readonly SDL_AudioStream* stream;
-        private readonly byte* samples;
-        private readonly int length;
+        /// <summary>A second or two, so that the music plays on through a long frame.</summary>
+        private const int BytesAhead = 96 * 1024;
+
+        private static readonly byte[] Piece = new byte[BytesAhead];
+
+        private readonly Stream file;
         private readonly bool loops;
-
-        /// <summary>The first byte not yet handed to the stream; the clip's length when there is none.</summary>
-        private int next;
+        private readonly SDL_AudioStream* stream;
+        private bool feeding;
 
         public Source(SoundClip clip, SDL_AudioDeviceID device)
         {
+            file = clip.Open();
+            loops = clip.Loops;
             if (device == 0)
                 return;
 
-            using var file = clip.Open();
-            byte[] wav = new byte[file.Length];
-            file.ReadExactly(wav);
-            SDL_AudioSpec format;
-            byte* loaded;
-            uint size;
-            fixed (byte* bytes = wav)
+            file.ReadExactly(Piece, 0, HeaderBytes);
+            var format = new SDL_AudioSpec
             {
-                if (!SDL_LoadWAV_IO(SDL_IOFromConstMem((nint)bytes, (nuint)wav.Length), true, &format, &loaded, &size))
-                    throw new InvalidDataException($"The sound {clip.Name} cannot be read: {SDL_GetError()}");
-            }
-
-            samples = loaded;
-            next = length = (int)size;
-            loops = clip.Loops;
+                format = SDL_AudioFormat.SDL_AUDIO_S16LE,
+                channels = BinaryPrimitives.ReadInt16LittleEndian(Piece.AsSpan(22)),
+                freq = BinaryPrimitives.ReadInt32LittleEndian(Piece.AsSpan(24)),
+            };
             stream = SDL_CreateAudioStream(&format, null);
             SDL_BindAudioStream(device, stream);
         }
 
-        public bool IsPlaying => next < length || (stream is not null && SDL_GetAudioStreamAvailable(stream) > 0);
+        public bool IsPlaying => feeding || SDL_GetAudioStreamAvailable(stream) > 0;
 
         public void Play()
         {
             Stop();
-            next = 0;
+            file.Position = HeaderBytes;
+            feeding = stream is not null;
             Feed();
         }
 
         public void Stop()
         {
-            next = length;
+            feeding = false;
             SDL_ClearAudioStream(stream);
         }
 
         public void Feed()
         {
-            if (next == length || SDL_GetAudioStreamQueued(stream) >= BytesAhead)
+            if (!feeding || SDL_GetAudioStreamQueued(stream) >= BytesAhead)
                 return;
 
-            int count = Math.Min(BytesAhead, length - next);
-            SDL_PutAudioStreamData(stream, (nint)(samples + next), count);
-            next += count;
-            if (next < length)
+            fixed (byte* samples = Piece)
+                SDL_PutAudioStreamData(stream, (nint)samples, file.Read(Piece));
+            if (file.Position < file.Length)
                 return;
 
-            // Flushing lets out the last samples, which the resampler holds back in case more follow.
-            if (loops)
-                next = 0;
-            else
+            file.Position = HeaderBytes;
+            feeding = loops;
+
+            // Lets out the last samples, which the resampler holds back in case more follow.
+            if (!loops)
                 SDL_FlushAudioStream(stream);
         }
 
         public void Dispose()
         {
             SDL_DestroyAudioStream(stream);
-            SDL_free(samples);
+            file.Dispose();
         }
     }
 }

@@ -41,7 +41,12 @@ public sealed class Screen : IDisposable
     public Vector2 ToPixels(Vector2 point) => Vector2.Transform(point, toPixels);
 
     /// <summary>Makes the next <see cref="Draw"/> repaint everything.</summary>
-    public void Invalidate() => invalid = true;
+    public void Invalidate()
+    {
+        invalid = true;
+        layers.Clear();
+        painted.Clear();
+    }
 
     /// <summary>Brings the pixels up to date.</summary>
     /// <returns>The areas that were repainted, in whole pixels.</returns>

@@ -10,5 +10,5 @@ public interface ISoundSource
     void Stop();
 }
 
-/// <param name="Open">Opens the clip's WAV file.</param>
+/// <param name="Open">Opens the clip's WAV file: 16-bit samples behind the plain 44-byte header.</param>
 public sealed record SoundClip(string Name, bool Loops, Func<Stream> Open);

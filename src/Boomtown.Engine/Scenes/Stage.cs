@@ -51,6 +51,7 @@ public sealed class Stage : IDisposable
     public void LoadScene(string name)
     {
         pendingScene = scenes[name];
+        Screen.Invalidate();
         foreach (var node in Root.Children.Where(node => !node.SurvivesSceneLoad).ToArray())
             node.Destroy();
     }
@@ -61,6 +62,7 @@ public sealed class Stage : IDisposable
         FrameSeconds = seconds;
         Time += seconds;
         Input.Dispatch();
+        bool replacesScene = pendingScene is not null && FrameCount > 1;
         if (pendingScene is { } build)
         {
             pendingScene = null;
@@ -70,6 +72,10 @@ public sealed class Stage : IDisposable
 
         Scheduler.RunFrame();
         Arrange();
+
+        // The old scene lies in the oldest generation, which an idle game would not collect for hours.
+        if (replacesScene)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     public void SetPaused(bool paused)
