@@ -12,22 +12,21 @@ internal sealed class GameLoop(Stage stage, Window window, SoundOutput sound, Qu
 
     private readonly FrameTimer timer = new(TimeProvider.System);
 
-    public void Run()
+    public void RunUntilQuit()
     {
-        do
+        while (!stage.QuitRequested && !signals.Received)
         {
             if (stage.IsPaused)
                 AwaitRestore();
             else
                 RunFrame();
         }
-        while (!stage.QuitRequested && !signals.Received);
 
         stage.Quit();
     }
 
     // A pause or a quit takes effect after the frame, so the time up to that moment is still paid.
-    private void RunFrame()
+    public void RunFrame()
     {
         long start = Stopwatch.GetTimestamp();
         window.PumpEvents(stage);

@@ -1,5 +1,9 @@
 using Assets.Scripts;
+using Assets.Scripts.Scene;
 using Boomtown.Desktop;
+
+// The loading picture is read while the window opens and the saves load.
+Pieces.Art("Title").Prefetch();
 
 try
 {
@@ -11,7 +15,11 @@ try
     using var stage = BoomtownGame.Launch(new DesktopPlatform(data.Path, window, sound, ads));
     stage.Root.Add(ads.Node);
 
-    new GameLoop(stage, window, sound, signals).Run();
+    // The icon comes after the first frame, which should not wait for it.
+    var loop = new GameLoop(stage, window, sound, signals);
+    loop.RunFrame();
+    window.SetIcon(Pieces.Art("Icon"));
+    loop.RunUntilQuit();
     return stage.ExitCode;
 }
 catch (StartupException failure)

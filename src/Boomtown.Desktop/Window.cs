@@ -1,5 +1,4 @@
 using System.Numerics;
-using Assets.Scripts.Scene;
 using SDL;
 using static SDL.SDL3;
 
@@ -38,17 +37,21 @@ internal sealed unsafe class Window : IDisposable
             throw new StartupException($"{title} could not open its window: {SDL_GetError()}");
 
         SDL_SetWindowMinimumSize(window, 180, 320);
-        fixed (byte* pixels = Pieces.Art("Icon").ToPixels(IconSize, IconSize))
+    }
+
+    public bool IsMinimised { get; private set; }
+
+    public static void AwaitEvent(TimeSpan timeout) => SDL_WaitEventTimeout(null, (int)timeout.TotalMilliseconds);
+
+    public void SetIcon(Sprite sprite)
+    {
+        fixed (byte* pixels = sprite.ToPixels(IconSize, IconSize))
         {
             var icon = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, (nint)pixels, IconSize * 4);
             SDL_SetWindowIcon(window, icon);
             SDL_DestroySurface(icon);
         }
     }
-
-    public bool IsMinimised { get; private set; }
-
-    public static void AwaitEvent(TimeSpan timeout) => SDL_WaitEventTimeout(null, (int)timeout.TotalMilliseconds);
 
     public void Resize(int width, int height)
     {

@@ -7,12 +7,17 @@ namespace Boomtown.Engine;
 /// <summary>A named SVG picture. It is read when it is first needed.</summary>
 public sealed class Sprite(string name, Func<Stream> open) : Picture
 {
+    private readonly Lazy<SKPicture> drawing = new(() => Load(open));
+
     public string Name => name;
 
     /// <summary>Its native size in stage units.</summary>
     public Vector2 Size => new(Drawing.CullRect.Width, Drawing.CullRect.Height);
 
-    private SKPicture Drawing => field ??= Load();
+    private SKPicture Drawing => drawing.Value;
+
+    /// <summary>Starts reading it on another thread. The first sprite of a process takes a third of a second.</summary>
+    public void Prefetch() => Task.Run(() => Drawing);
 
     /// <summary>The picture as rows of blue, green, red and alpha bytes, premultiplied.</summary>
     public byte[] ToPixels(int width, int height)
@@ -33,11 +38,11 @@ public sealed class Sprite(string name, Func<Stream> open) : Picture
     }
 
     // Recorded anew, so that the parsed document, which is far larger than its drawing, can go.
-    private SKPicture Load()
+    private static SKPicture Load(Func<Stream> open)
     {
         using var stream = open();
         using var svg = new SKSvg();
-        var parsed = svg.Load(stream) ?? throw new InvalidDataException($"The sprite {name} is not an SVG picture.");
+        var parsed = svg.Load(stream) ?? throw new InvalidDataException("A sprite is not an SVG picture.");
         using var recorder = new SKPictureRecorder();
         recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
         return recorder.EndRecording();
