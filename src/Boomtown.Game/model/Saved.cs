@@ -7,6 +7,9 @@ internal static class Saved
     private const int LargestCount = 1_000_000_000;
     private const int LongestGiftText = 200;
 
+    // Far below what speed effects reach, and far above where they would round a run down to no time at all.
+    private const double ShortestRun = 1e-100;
+
     private static readonly double LastDate = new DateTime(9000, 1, 1).ToOADate();
 
     public static void Take<T>(ref T field, T value, Func<T, bool> isUsable)
@@ -35,6 +38,8 @@ internal static class Saved
 
     public static bool IsFinitePositive(double value) => value > 0 && double.IsFinite(value);
 
+    public static bool IsRunLength(double value) => value >= ShortestRun && double.IsFinite(value);
+
     public static bool IsCount(int value) => value is >= 0 and <= LargestCount;
 
     public static bool IsDate(double value) => value >= 0 && value < LastDate;
@@ -42,15 +47,7 @@ internal static class Saved
     public static bool IsGift(Reward? gift) =>
         gift is not null && IsCount(gift.Count) && new[] { gift.Description, gift.LongDescrption, gift.ShortDescription }.All(IsGiftText);
 
-    private static bool IsGiftText(string format)
-    {
-        try
-        {
-            return string.Format(format, LargestCount).Length <= LongestGiftText;
-        }
-        catch (FormatException)
-        {
-            return false;
-        }
-    }
+    // Not tried out with string.Format: a dozen characters of a valid format can ask for gigabytes of digits.
+    private static bool IsGiftText(string format) =>
+        format.Length <= LongestGiftText && !format.Replace("{0}", "").AsSpan().ContainsAny('{', '}');
 }

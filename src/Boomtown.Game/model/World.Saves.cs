@@ -18,7 +18,7 @@ public sealed partial class World
         bool whole = version == Version;
 
         Saved.Take(ref Balance, saved.Balance, balance => balance > double.NegativeInfinity);
-        Saved.Take(ref TapProfit, saved.TapProfit, Saved.IsAmount);
+        Saved.Take(ref TapProfit, saved.TapProfit, Saved.IsPositive);
         Saved.Take(ref TotalTaps, saved.TotalTaps, Saved.IsAmount);
         Saved.Take(ref TotalCashPerSec, saved.TotalCashPerSec, Saved.IsAmount);
         Saved.Take(ref TimeStamp, saved.TimeStamp, Saved.IsDate);
@@ -59,7 +59,7 @@ public sealed partial class World
         Saved.Take(ref business.BaseProfit, saved.BaseProfit, Saved.IsPositive);
         Saved.Take(ref business.ProfitMultiplier, saved.ProfitMultiplier, Saved.IsFinitePositive);
         Saved.Take(ref business.PermanentMultiplier, saved.PermanentMultiplier, double.IsFinite);
-        Saved.Take(ref business.TimerInSeconds, saved.TimerInSeconds, Saved.IsFinitePositive);
+        Saved.Take(ref business.TimerInSeconds, saved.TimerInSeconds, Saved.IsRunLength);
         Saved.Take(ref business.CurrentTime, saved.CurrentTime, Saved.IsFiniteAmount);
         Saved.Take(ref business.CostMultiplier, saved.CostMultiplier, growth => growth >= 1 && float.IsFinite(growth));
         business.ManagerUnlocked = saved.ManagerUnlocked;
