@@ -22,6 +22,9 @@ public sealed partial class GameManager
     /// <summary>The part of the open absence that the rows have already paid.</summary>
     private double secondsOnScreen;
 
+    /// <summary>The stage's time at the last frame that the rows took part in.</summary>
+    private double lastPaidFrame;
+
     public static string URLAntiCacheRandomizer(string url) => $"{url}?rnd={Device.RandomInt(1, 800000)}";
 
     /// <summary>Reads a date such as "Fri, 18 Dec 2026 02:46:15 GMT", and throws on any other layout.</summary>
@@ -61,7 +64,11 @@ public sealed partial class GameManager
         {
             // The answer may have arrived long ago, while the window was minimised.
             var age = Device.Platform.Clock.GetUtcNow() - answer.ReceivedAt;
-            currentDate = Device.ToLocal(ParseHttpDate(answer.Headers["DATE"]).AddTicks(Math.Max(0, age.Ticks)));
+            var webTime = Device.ToLocal(ParseHttpDate(answer.Headers["DATE"]).AddTicks(Math.Max(0, age.Ticks)));
+
+            // A save may have to add ten minutes to it, which the calendar's last moments have no room for.
+            ArgumentOutOfRangeException.ThrowIfEqual(webTime.Year, DateTime.MaxValue.Year);
+            currentDate = webTime;
         }
         catch (Exception)
         {
@@ -88,6 +95,7 @@ public sealed partial class GameManager
 
     private void CountTimeOnScreen()
     {
+        lastPaidFrame = Stage.Time;
         if (absenceIsOpen)
             secondsOnScreen += Stage.FrameSeconds;
     }
@@ -102,8 +110,11 @@ public sealed partial class GameManager
         }
         else
         {
+            // A click that switches levels comes before the rows have paid its frame, which can be a night's sleep long.
+            var paidUntil = Device.Now.AddSeconds(lastPaidFrame - Stage.Time);
+
             // Setting the device's clock back before leaving must not make the next absence longer.
-            World.TimeStamp = (Device.Now < currentDate ? currentDate.AddMinutes(10) : Device.Now).ToOADate();
+            World.TimeStamp = (Device.Now < currentDate ? currentDate.AddMinutes(10) : paidUntil).ToOADate();
         }
     }
 }
