@@ -1,0 +1,165 @@
+using Assets.Scripts;
+using Assets.Scripts.UI;
+
+namespace Boomtown.Tests.Lifecycle;
+
+/// <summary>Level 1 earns a dollar a second here, so its balance must always equal the seconds since it began.</summary>
+public sealed class TimeAwayTests : GameTest
+{
+    private const double Hour = 3600;
+
+    private readonly DateTimeOffset began;
+
+    public TimeAwayTests()
+    {
+        began = Platform.Clock.GetUtcNow();
+        Prepare(world: world =>
+        {
+            var business = world.Businesses[0];
+            (business.BaseProfit, business.TimerInSeconds, business.ManagerUnlocked) = (0.001, 0.001, true);
+        });
+    }
+
+    [Theory]
+    [InlineData("hour launch play quit hour launch")]
+    [InlineData("launch play minimise hour restore play minimise hour restore")]
+    [InlineData("launch play minimise hour quit hour launch")]
+    [InlineData("launch play minimise hour launch")] // Killed while minimised.
+    [InlineData("launch play minimise hour restore quit hour launch")]
+    [InlineData("launch play minimise hour restore minimise hour restore")]
+    [InlineData("launch play sleep quit launch")]
+    [InlineData("launch play level2 play hour level1")]
+    [InlineData("launch play sleepThenLevel2 play level1")]
+    [InlineData("launch play jam minimise hour restore play unjam quit launch")]
+    [InlineData("hour hold launch play")]
+    [InlineData("hour hold launch sleep answer sleep")]
+    [InlineData("hour hold launch play quit hour launch play quit launch")]
+    [InlineData("hour hold launch play level2 play level1")]
+    [InlineData("hour hold launch play sleepThenLevel2 play level1")]
+    [InlineData("hour hold launch play minimise hour restore play")]
+    [InlineData("hour hold launch play minimise answer hour restore")]
+    [InlineData("hour hold launch play minimise hour quit hour launch")]
+    [InlineData("hour hold launch play jam level2 play unjam")]
+    [InlineData("hour launch play hold minimise hour restore play minimise hour answer hour restore")]
+    [InlineData("hour launch play hold minimise hour restore play quit hour launch")]
+    public void EverySecondIsPaidOnce(string story)
+    {
+        Play(story);
+
+        AssertPaidUpToNow();
+    }
+
+    [Theory]
+    [InlineData(1, false), InlineData(2, true), InlineData(3, true)]
+    public void EverySecondOfARandomStoryIsPaidOnce(int seed, bool online)
+    {
+        var random = new Random(seed);
+        if (online)
+            Platform.Web.Headers = () => new() { ["DATE"] = Platform.Clock.GetUtcNow().ToString("R") };
+
+        for (int i = 0; i < 60; i++)
+        {
+            string[] choices = !Platform.IsRunning ? ["launch", "hour launch"]
+                : Stage.IsPaused ? ["hour", "hour", "answer", "restore", "restore", "quit"]
+                : ["second", "second", "sleep", "minimise", "minimise", "hold", "answer", "quit", Player.CurrentWorld == 1 ? "sleepThenLevel2" : "level1"];
+            Play(choices[random.Next(choices.Length)]);
+        }
+
+        Play(Platform.IsRunning ? "quit launch level1" : "launch level1");
+        AssertPaidUpToNow();
+    }
+
+    [Fact]
+    public void AnAbsenceIsAnnouncedOnceWhenItsCashIsAlreadyThere()
+    {
+        Play("hour hour launch");
+        List<(double Elapsed, double Cash, double Balance)> heard = [];
+        Hub.OfflineEarningsCalculated += (elapsed, cash) => heard.Add((Math.Round(elapsed), Math.Round(cash), Math.Floor(World.Balance / 100) * 100));
+
+        Play("play");
+
+        // The second before the first frame belongs to the absence.
+        Assert.Equal([(2 * Hour + 1, 2 * Hour + 1, 2 * Hour)], heard);
+        Assert.Contains(MainUIController.instance.welcomeBackPanel.Widget, MainUIController.instance.modalList);
+    }
+
+    [Fact]
+    public void ABoostThatRanOutWhileMinimisedDoesNotDoubleTheAbsence()
+    {
+        Play("launch play");
+        World.VideoStarted = Device.Now.AddMinutes(1).ToOADate();
+        Platform.Step(0);
+        Assert.Equal(2, World.TotalMultiplier);
+
+        Play("minimise hour restore");
+        Platform.Step();
+
+        AssertPaidUpToNow();
+    }
+
+    private void AssertPaidUpToNow()
+    {
+        Play("answer second second second");
+        Assert.Equal(1, World.Id);
+        Assert.Equal((Platform.Clock.GetUtcNow() - began).TotalSeconds, World.Balance, tolerance: 0.05);
+    }
+
+    private void Play(string story)
+    {
+        foreach (string word in story.Split(' '))
+        {
+            Action action = word switch
+            {
+                "launch" => LaunchForOneFrame,
+                "quit" => () => Platform.Quit(),
+                "second" => () => Platform.Step(1),
+                "play" => () => Platform.Run(4, frameSeconds: 1),
+                "sleep" => () => Platform.Step(8 * Hour),
+                "hour" => PassAnHour,
+                "minimise" => () => Stage.SetPaused(true),
+                "restore" => () => Stage.SetPaused(false),
+                "hold" => () => Platform.Web.Holds = true,
+                "answer" => Answer,
+                "level1" => () => ClickToSwitch(1, frameSeconds: 1),
+                "level2" => () => ClickToSwitch(2, frameSeconds: 1),
+                "sleepThenLevel2" => () => ClickToSwitch(2, 8 * Hour),
+                "jam" => () => Directory.CreateDirectory(SavePath(1) + ".tmp"),
+                "unjam" => () => Directory.Delete(SavePath(1) + ".tmp"),
+                _ => throw new ArgumentException(word),
+            };
+            action();
+        }
+    }
+
+    private void LaunchForOneFrame()
+    {
+        Platform.Launch(BoomtownGame.Launch);
+        Platform.Step(1);
+    }
+
+    private void PassAnHour()
+    {
+        if (Platform.IsRunning)
+            Platform.Step(Hour);
+        else
+            Platform.Clock.Advance(Hour);
+    }
+
+    private void Answer()
+    {
+        Platform.Web.Holds = false;
+        Platform.Web.Answer();
+    }
+
+    // A click is handled at the start of its frame, before anything has been paid for that frame's time.
+    private void ClickToSwitch(int level, double frameSeconds)
+    {
+        Stage.Root.Add(new Button { Picture = Plate.Square, Clicked = () => Hub.LoadNewWorld(level) });
+        Platform.Step(0);
+        Platform.MovePointer(Stage.Size / 2);
+        Stage.Input.PressPointer();
+        Stage.Input.ReleasePointer();
+        Platform.Step(frameSeconds);
+        Assert.Equal(level, Player.LoadWorld);
+    }
+}

@@ -1,0 +1,100 @@
+using System.Text.RegularExpressions;
+using Assets.Scripts;
+
+namespace Boomtown.Tests.Lifecycle;
+
+/// <summary>The device's clock reads 08:00 UTC on 10 March 2026, and the level was saved an hour earlier.</summary>
+public sealed class WebTimeTests : GameTest
+{
+    private const string Fallback = "Using local machine time!";
+
+    private readonly List<double> absences = [];
+
+    [Theory]
+    [InlineData("Tue, 10 Mar 2026 09:02:03 GMT", 7323)]
+    [InlineData("Tue, 10 Mar 2026 07:00:01 GMT", 1)]
+    [InlineData("Whenever 1 Apr 2026 7:0:0", 22 * 86400)]
+    [InlineData("Thu, 10 Dec 2026 07:00:00 GMT", 275 * 86400)]
+    [InlineData("Tue, 10 Mar 2026 07:00:00 GMT", null)]
+    [InlineData("Mon, 09 Mar 2026 07:00:00 GMT", null)]
+    [InlineData("Mon, 01 Jan 0001 00:00:00 GMT", null)]
+    public void TheAbsenceEndsAtTheWebsTimeInAnyCulture(string date, int? seconds)
+    {
+        UseCulture("ar-SA");
+
+        LaunchWith(new() { ["DATE"] = date });
+
+        Assert.Equal(seconds is { } away ? [away] : [], absences);
+        Assert.DoesNotContain(Fallback, Platform.LogLines);
+    }
+
+    [Theory]
+    [InlineData("DATE", "Tue, 10 mar 2026 09:00:00 GMT")]
+    [InlineData("DATE", "Tue Mar  3 09:00:00 2026")]
+    [InlineData("DATE", "Tuesday, 10-Mar-26 09:00:00 GMT")]
+    [InlineData("DATE", "Tue, 31 Apr 2026 09:00:00 GMT")]
+    [InlineData("DATE", "Tue, 10 Mar 2026 09:00 GMT")]
+    [InlineData("DATE", "Fri, 31 Dec 9999 21:59:00 GMT")]
+    [InlineData("EXPIRES", "Tue, 10 Mar 2026 09:00:00 GMT")]
+    [InlineData(null, null)]
+    public void WithoutAUsableDateTheDevicesClockCounts(string? header, string? value)
+    {
+        LaunchWith(header is null ? [] : new() { [header] = value! });
+
+        Assert.Equal(0, Platform.Quit());
+        Assert.Equal([3600], absences);
+        Assert.Equal(header is not null, Platform.LogLines.Contains(Fallback));
+    }
+
+    [Theory]
+    [InlineData("09:00:00", 60, "11:10:00")]
+    [InlineData("09:00:00", 3600, "11:00:00")]
+    [InlineData("07:30:00", 60, "10:01:00")]
+    public void AClockBehindTheWebsTimeStampsTenMinutesAfterThat(string webTime, double played, string localStamp)
+    {
+        LaunchWith(new() { ["DATE"] = $"Tue, 10 Mar 2026 {webTime} GMT" });
+        Platform.Step(played);
+
+        Stage.SetPaused(true);
+
+        Assert.Equal(DateTime.Parse($"2026-03-10 {localStamp}"), DateTime.FromOADate(World.TimeStamp));
+    }
+
+    [Fact]
+    public void PauseAndResumeCountOnlyOnceTheWebHasAnswered()
+    {
+        Platform.Web.Holds = true;
+        Launch();
+        MinimiseAndRestore();
+        Assert.False(File.Exists(SavePath(0)));
+
+        Platform.Web.Answer();
+        Platform.Step();
+        MinimiseAndRestore();
+        MinimiseAndRestore();
+        Assert.True(File.Exists(SavePath(0)));
+        Platform.Quit();
+
+        Assert.Equal(["StartUp", "Sleep", "Wake Up", "Shutdown"], Platform.LogLines.Where(line => !line.StartsWith("Ad ")));
+        Assert.Equal(2, Platform.Web.RequestedUrls.Distinct().Count());
+        Assert.All(Platform.Web.RequestedUrls, url => Assert.Matches($@"^{Regex.Escape(BuildSettings.WebTimeUrl)}\?rnd=[1-9]\d{{0,5}}$", url));
+    }
+
+    private void MinimiseAndRestore()
+    {
+        Stage.SetPaused(true);
+        Stage.SetPaused(false);
+        Platform.Run(0.1);
+    }
+
+    private void LaunchWith(Dictionary<string, string> headers)
+    {
+        Prepare(world: world => world.TimeStamp = Device.Now.AddHours(-1).ToOADate());
+        Platform.Web.Headers = () => headers;
+        Platform.Launch(BoomtownGame.Launch);
+        Platform.Step(0);
+        Hub.OfflineEarningsCalculated += (elapsed, _) => absences.Add(elapsed);
+        for (int frame = 0; frame < 4; frame++)
+            Platform.Step(0);
+    }
+}
