@@ -38,6 +38,8 @@ public sealed class TimeAwayTests : GameTest
     [InlineData("hour hold launch play sleepThenLevel2 play level1")]
     [InlineData("hour hold launch play minimise hour restore play")]
     [InlineData("hour hold launch play minimise answer hour restore")]
+    [InlineData("online hour hold launch play minimise answer hour restore")]
+    [InlineData("online hour hold launch play answer sleep")]
     [InlineData("hour hold launch play minimise hour quit hour launch")]
     [InlineData("hour hold launch play jam level2 play unjam")]
     [InlineData("hour launch play hold minimise hour restore play minimise hour answer hour restore")]
@@ -55,7 +57,7 @@ public sealed class TimeAwayTests : GameTest
     {
         var random = new Random(seed);
         if (online)
-            Platform.Web.Headers = () => new() { ["DATE"] = Platform.Clock.GetUtcNow().ToString("R") };
+            Play("online");
 
         for (int i = 0; i < 60; i++)
         {
@@ -118,6 +120,7 @@ public sealed class TimeAwayTests : GameTest
                 "hour" => PassAnHour,
                 "minimise" => () => Stage.SetPaused(true),
                 "restore" => () => Stage.SetPaused(false),
+                "online" => () => Platform.Web.Headers = () => new() { ["DATE"] = Platform.Clock.GetUtcNow().ToString("R") },
                 "hold" => () => Platform.Web.Holds = true,
                 "answer" => Answer,
                 "level1" => () => ClickToSwitch(1, frameSeconds: 1),
