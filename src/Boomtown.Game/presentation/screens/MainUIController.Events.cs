@@ -55,7 +55,7 @@ public sealed partial class MainUIController
         ToastUI.instance.FlashToast(title, LoadedWorld.DescribeEffect(milestone, milestone.TargetId), 6, GetMileStoneSprite(milestone));
     }
 
-    private static Sprite? GetMileStoneSprite(Milestone milestone) => BusinessIcon(Math.Max(milestone.TargetId, ItemRecord.AllBusinesses));
+    public Sprite? GetMileStoneSprite(Milestone milestone) => BusinessIcon(Math.Max(milestone.TargetId, ItemRecord.AllBusinesses));
 
     private static void OnGoldPurchased(Product product)
     {

@@ -21,6 +21,9 @@ public sealed partial class MainUIController
 
     protected override void OnFrame()
     {
+        if (GameManager is null)
+            return;
+
         UpdateBalances();
         if (KeyReleased(Key.Escape))
             GoBack();

@@ -25,6 +25,9 @@ public sealed partial class MainUIController : Singleton<MainUIController>
 
     private Sprite[] buildingSpriteSheet = [];
 
+    /// <summary>The hub, from the first frame on. Without it the screen stands still.</summary>
+    public GameManager? GameManager { get; set; }
+
     public void ShowLoadingOverlay(float seconds) => Begin(ShowLoadingScreen(seconds));
 
     /// <param name="level">0 hides the building.</param>
@@ -46,6 +49,7 @@ public sealed partial class MainUIController : Singleton<MainUIController>
 
     protected override void OnFirstFrame()
     {
+        GameManager = Hub;
         topBackgroundImage.Picture = BoomtownGame.Assets.FindSprite($"TopBg{Player.CurrentWorld}");
         buildingSpriteSheet = BoomtownGame.Assets.LoadSheet($"Buildings{Player.CurrentWorld}");
         backgroundImage.Tint = ColorUtility.HexToColor(LoadedWorld.MainThemeColor);
@@ -65,6 +69,19 @@ public sealed partial class MainUIController : Singleton<MainUIController>
         var item = template();
         container?.Add(item.Node);
         return item;
+    }
+
+    /// <summary>A building whose place cannot be read stays in the middle of the picture.</summary>
+    private static void PlaceBuilding(Image building, string positions)
+    {
+        if (Array.ConvertAll(positions.Split(';'), Number) is not [float x, float y, float pivotX, float pivotY, ..])
+            return;
+
+        // The level data count y upwards, the stage downwards.
+        building.Position = new Vector2(x, -y);
+        building.Pivot = new Vector2(pivotX, 1 - pivotY);
+
+        static float? Number(string text) => float.TryParse(text, CultureInfo.InvariantCulture, out float number) ? number : null;
     }
 
     private IEnumerable<Wait> ShowLoadingScreen(float secondsToWait)
@@ -94,11 +111,7 @@ public sealed partial class MainUIController : Singleton<MainUIController>
 
         foreach (var business in LoadedWorld.Businesses)
         {
-            // The level data count y upwards, the stage downwards.
-            float[] place = Array.ConvertAll(business.Positions.Split(';')[..4], number => float.Parse(number, CultureInfo.InvariantCulture));
-            buildings[business.Id - 1].Position = new Vector2(place[0], -place[1]);
-            buildings[business.Id - 1].Pivot = new Vector2(place[2], 1 - place[3]);
-
+            PlaceBuilding(buildings[business.Id - 1], business.Positions);
             var row = Instantiate(businessTemplate, businessContainer);
             Hub.BusinessItems.Add(row);
             row.Initialize(business, LoadedWorld, BusinessIcon(business.Id));
