@@ -19,7 +19,10 @@ public sealed class QuickBuyButtonUI : Component
 
     private bool Hires => type == Managers;
 
-    private IEnumerable<PurchaseCard> Cards => Hires ? Hub.ManagerItems : Hub.UpgradeItems;
+    /// <summary>Gold is never spent wholesale, and managers are only hired for cash.</summary>
+    private bool Serves => (type, currencyId) is (Managers, Currency.Cash) or (Upgrades, Currency.Cash or Currency.Investors);
+
+    private IEnumerable<PurchaseCard> Cards => !Serves ? [] : Hires ? Hub.ManagerItems : Hub.UpgradeItems;
 
     public void OnClickQuickBuy()
     {
@@ -41,7 +44,7 @@ public sealed class QuickBuyButtonUI : Component
     protected override void OnFrame()
     {
         var cheapest = Cards.FirstOrDefault(IsCandidate);
-        button.Active = cheapest is not null;
+        button.Active = cheapest is not null || !Serves;
         button.Interactable = cheapest is not null && LoadedWorld.CanAfford(cheapest.Record);
         descriptionText.Text = (Hires, button.Active) switch
         {
