@@ -3,7 +3,7 @@ using static Assets.Scripts.UI.Playing;
 namespace Assets.Scripts.UI;
 
 /// <summary>Gold once a calendar day, and more of it for days in a row.</summary>
-public sealed class DailyGiftUI : GiftDialogUI<DailyGiftUI>
+public sealed class DailyGiftUI() : GiftDialogUI<DailyGiftUI>("Daily gift")
 {
     private readonly Reward[] rewards = Array.ConvertAll([1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 15], Reward.RewardGold);
 
@@ -21,6 +21,6 @@ public sealed class DailyGiftUI : GiftDialogUI<DailyGiftUI>
 
         // A streak that reaches the end goes round its last three steps.
         Player.DailyGiftCount = step + 1 < GameState.DailyGiftSteps ? step + 1 : step - 2;
-        HandOver(rewards[step], "Daily gift");
+        HandOver(rewards[step]);
     }
 }

@@ -3,7 +3,7 @@ using static Assets.Scripts.UI.Playing;
 namespace Assets.Scripts.UI;
 
 /// <summary>A little gold or a short time jump every four hours, doubled for a watched ad.</summary>
-public sealed class FreeGiftUI : GiftDialogUI<FreeGiftUI>
+public sealed class FreeGiftUI() : GiftDialogUI<FreeGiftUI>("Free gift")
 {
     private Reward? currentReward;
 
@@ -20,7 +20,7 @@ public sealed class FreeGiftUI : GiftDialogUI<FreeGiftUI>
             return;
         LoadedWorld.LastFreeGift = Device.Now.AddHours(4).ToOADate();
         Player.FreeGift = Reward.GetRandomReward(bigBonus: false);
-        HandOver(currentReward, "Free gift");
+        HandOver(currentReward);
     }
 
     public void DoubleReward()
