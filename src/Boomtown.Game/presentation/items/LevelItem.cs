@@ -16,8 +16,7 @@ public sealed class LevelItem(CardParts parts) : OfferCard(parts)
         this.icon.Picture = icon;
         NameText.Text = level.Name;
         DescriptionText.Text = level.Description;
-        CostText.Text = level.Cost == 0 || level.Unlocked ? "" : GoldPrice(level.Cost, scaledFrom: 10000);
-        buyButtonText.Text = level.Unlocked ? "Go" : "Unlock";
+        ShowPrice();
         SetPurchasableState(level.Id != world.Id);
     }
 
@@ -33,8 +32,17 @@ public sealed class LevelItem(CardParts parts) : OfferCard(parts)
 
             Player.Gold -= level.Cost;
             level.Unlocked = true;
+
+            // If the save fails there is no switch, and this card stays in view.
+            ShowPrice();
         }
 
         Hub.LoadNewWorld(level.Id);
+    }
+
+    private void ShowPrice()
+    {
+        CostText.Text = level.Cost == 0 || level.Unlocked ? "" : GoldPrice(level.Cost, scaledFrom: 10000);
+        buyButtonText.Text = level.Unlocked ? "Go" : "Unlock";
     }
 }
