@@ -112,7 +112,7 @@ public abstract class GameTest : ModelTest
         where T : Node =>
         !node.IsLive ? [] : node.Children.SelectMany(Live<T>) is var below && node is T self ? below.Prepend(self) : below;
 
-    private bool IsInView(Widget widget)
+    protected bool IsInView(Widget widget)
     {
         Vector2 centre = widget.StageBounds.Center;
         bool hidden = Stage.Input.WidgetAt(centre) is Image { Picture: not null } cover && !widget.IsWithin(cover) && IsDrawnAfter(cover, widget);
