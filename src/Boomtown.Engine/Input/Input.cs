@@ -98,6 +98,7 @@ public sealed class Input
         var target = Target();
         PointerPressed = true;
         pressPoint = Pointer;
+        dragging = false;
         pressed = target?.Closest<Button>();
         grabbed = target?.Closest<ScrollView>();
     }

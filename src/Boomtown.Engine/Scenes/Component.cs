@@ -74,9 +74,10 @@ public abstract class Component
 
     internal virtual void Destroy()
     {
-        if (created)
-            Call(static self => self.OnDestroy());
+        if (!created)
+            return;
         created = false;
+        Call(static self => self.OnDestroy());
     }
 
     internal void SetLive(bool live)

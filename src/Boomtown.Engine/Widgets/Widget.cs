@@ -2,7 +2,10 @@ using System.Numerics;
 
 namespace Boomtown.Engine;
 
-/// <summary>A node with a rectangle. By itself it draws nothing and lets the pointer through.</summary>
+/// <summary>
+/// A node with a rectangle. By itself it draws nothing and lets the pointer through. A child may hang over its edge,
+/// but takes no pointer out there, and is not drawn while the widget itself is out of view.
+/// </summary>
 public class Widget : Node
 {
     private Widget[]? activeWidgets;
