@@ -28,8 +28,8 @@ internal sealed class Typeface
 
     public static Typeface Of(bool bold) => bold ? Black : Medium;
 
-    /// <summary>A space in place of a letter that the typeface lacks, such as the one French groups digits with.</summary>
-    public char Drawable(char letter) => Measure(letter).Exists ? letter : ' ';
+    /// <summary>A no-break space in place of a letter that the typeface lacks, such as the one French groups digits with.</summary>
+    public char Drawable(char letter) => Measure(letter).Exists ? letter : '\u00a0';
 
     /// <summary>A letter's width at font size 1.</summary>
     public float Advance(char letter) => Measure(letter).Advance;
