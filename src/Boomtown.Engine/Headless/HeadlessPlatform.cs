@@ -42,6 +42,8 @@ public sealed class HeadlessPlatform : IPlatform, IDisposable
 
     public List<string> LogLines { get; } = [];
 
+    public Action<Exception> FaultHandler { get; set; } = ExceptionDispatchInfo.Throw;
+
     TimeProvider IPlatform.Clock => Clock;
 
     /// <summary>Starts an application. One that is still running is killed, with no chance to save.</summary>
@@ -107,7 +109,7 @@ public sealed class HeadlessPlatform : IPlatform, IDisposable
 
     public void Log(string line) => LogLines.Add(line);
 
-    public void ReportFault(Exception fault) => ExceptionDispatchInfo.Throw(fault);
+    public void ReportFault(Exception fault) => FaultHandler(fault);
 
     public void Dispose()
     {
