@@ -9,9 +9,9 @@ public sealed class RandomPlayTests : GameTest
 {
     private const int Moves = 1000;
 
-    private static readonly string[] WaysOut = ["Close", "Spin"];
-
     private Random dice = null!;
+
+    private bool IsOnTheMainScreen => ButtonsInView().Any(button => button.Name == "Levels");
 
     [Theory]
     [InlineData(1, 0, "en-US")]
@@ -44,6 +44,7 @@ public sealed class RandomPlayTests : GameTest
             (10, ChangeTheNetwork),
             (3, () => Stage.ResizeScreen(dice.Next(180, 700), dice.Next(320, 700))),
             (10, ReturnToTheMainScreen),
+            (15, Splurge),
             (5, SwitchLevel),
             (3, QuitAndComeBack),
             (2, Open),
@@ -70,6 +71,7 @@ public sealed class RandomPlayTests : GameTest
     private static void Advance(World world, double cash)
     {
         world.Balance = world.TotalBalance = cash;
+        world.BuyCount = World.BuyMax;
         foreach (var milestone in world.Milestones.Skip(1))
             milestone.Unlocked = double.IsInfinity(cash);
     }
@@ -115,7 +117,7 @@ public sealed class RandomPlayTests : GameTest
 
     private void ClickAButton()
     {
-        if (ButtonsInView().ToArray() is { Length: > 0 } buttons)
+        if (ButtonsInView().Where(button => button.Interactable).ToArray() is { Length: > 0 } buttons)
             Platform.Click(OneOf(buttons).StageBounds.Center);
         else
             Platform.Step(1);
@@ -161,14 +163,34 @@ public sealed class RandomPlayTests : GameTest
         for (int attempt = 0; attempt < 40; attempt++)
         {
             Platform.Step(2);
-            var buttons = ButtonsInView().ToList();
-            if (buttons.Exists(button => button.Name == "Levels"))
+            if (IsOnTheMainScreen)
                 return;
-            if (buttons.Find(button => WaysOut.Contains(button.Name) || TextsIn(button).Any(WaysOut.Contains)) is { } wayOut)
-                Click(wayOut);
+            TryClick("Close", "Spin");
         }
 
         Assert.Fail($"There is no way out of: {string.Join(" | ", Texts)}");
+    }
+
+    /// <summary>Random clicks alone would seldom get as far as the wheel, an investor claim or a completed level.</summary>
+    private void Splurge()
+    {
+        ReturnToTheMainScreen();
+        foreach (var business in World.Businesses)
+        {
+            if (!IsOnTheMainScreen)
+                return;
+            Click(RowButton(business.Id, business.TotalCount == 0 ? "LockedState" : "BuyButton"));
+        }
+
+        string[] route = OneOf<string[]>([["Managers", "Hire all"], ["Upgrades", "Unlock all"], ["Investors", "Claim and reset", "Yes"]]);
+        foreach (string name in route)
+            TryClick(name);
+    }
+
+    private void TryClick(params string[] names)
+    {
+        if (ButtonsInView().FirstOrDefault(button => names.Contains(button.Name) || TextsIn(button).Any(names.Contains)) is { } found)
+            Click(found);
     }
 
     private void SwitchLevel()
