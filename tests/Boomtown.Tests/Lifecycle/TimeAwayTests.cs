@@ -85,15 +85,17 @@ public sealed class TimeAwayTests : GameTest
         Assert.Contains(MainUIController.instance.welcomeBackPanel.Widget, MainUIController.instance.modalList);
     }
 
-    [Fact]
-    public void ABoostThatRanOutWhileMinimisedDoesNotDoubleTheAbsence()
+    [Theory]
+    [InlineData("minimise hour restore")]
+    [InlineData("sleep")]
+    public void ABoostThatRanOutDuringAnAbsenceDoesNotDoubleIt(string absence)
     {
         Play("launch play");
         World.VideoStarted = Device.Now.AddMinutes(1).ToOADate();
         Platform.Step(0);
         Assert.Equal(2, World.TotalMultiplier);
 
-        Play("minimise hour restore");
+        Play(absence);
         Platform.Step();
 
         AssertPaidUpToNow();

@@ -32,6 +32,13 @@ public sealed class BoostPanelUI : Component
 
     protected override void OnFirstFrame() => multiplierText.Text = LoadedWorld.GetMultiplierCountText();
 
+    // A frame can be a night's sleep long. Like an absence, it is not doubled by a boost that ran out during it.
+    protected override void OnFrame()
+    {
+        if (LoadedWorld.VideoStarted <= Device.Now.ToOADate())
+            LoadedWorld.VideoMultiplier = 1;
+    }
+
     protected override void OnAfterFrame()
     {
         UpdateDailyTimer();
