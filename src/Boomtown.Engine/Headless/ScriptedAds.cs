@@ -7,8 +7,6 @@ public sealed class ScriptedAds : IAdService
 
     public List<string> Calls { get; } = [];
 
-    public bool IsShowing => finish is not null;
-
     public void SetConsent(string category, string key, string value) => Calls.Add($"consent {category} {key} {value}");
 
     public void Initialize(string gameId, bool testMode, IAdListener listener) => Calls.Add($"initialize {gameId} {testMode}");

@@ -28,7 +28,7 @@ public sealed class Label : Widget
     public Alignment Alignment { get; init; } = Alignment.Center;
 
     /// <summary>The width of a line around the letters.</summary>
-    public float Outline { get; init; }
+    public float Outline { get; set => Change(ref field, value); }
 
     public Color OutlineColor { get; init; } = Color.Black;
 

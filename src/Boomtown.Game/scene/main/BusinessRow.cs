@@ -42,7 +42,8 @@ internal static class BusinessRow
                 new Button { Name = "BuyButton", Picture = new Plate(16) { Lip = 8 } }.At(Right(12, 196), Inset(12)).As(out var buy).Holding(
                     Heading(size: 20).At(Inset(8), Top(6, 50)).As(out var buyLabel),
                     Heading(size: 30).At(Inset(8), Top(55, 36)).As(out var cost),
-                    Heading(size: 20).At(Inset(6), Top(91, 24)).As(out var costScale))),
+                    Heading(size: 20).At(Inset(6), Top(91, 24)).As(out var costScale)),
+                Border(Ink, 18).At(Right(10, 200), Inset(10)).As(out var affordableRim)),
             new Button { Name = "LockedState", Picture = new Plate(Radius) { Lip = 10 } }.As(out var forSale).Holding(
                 Pill(Cream).At(iconX, iconY).Holding(Border(Ink)),
                 Heading(size: 34, alignment: Alignment.Left).At(Inset(140, 110), Top(22, 44)).As(out var saleName),
@@ -96,7 +97,12 @@ internal static class BusinessRow
                 nudge.Play();
             detailsDisc.Tint = details.State == ButtonState.Rest ? Sand : Gold;
             buyWord.Active = forSale.Interactable;
+            affordableRim.Active = buy.Interactable;
             padlock.Active = !forSale.Interactable;
+
+            // The full-speed bar is pale from end to end, and plain dark letters read best on it.
+            profit.Color = profitScale.Color = fullSpeedBar.Active ? Ink : Color.White;
+            profit.Outline = profitScale.Outline = fullSpeedBar.Active ? 0 : 3;
 
             // A number with no scale word under it has the whole space to itself.
             profit.Position = new Vector2(0, profitScale.Text == "" ? 0 : -11);

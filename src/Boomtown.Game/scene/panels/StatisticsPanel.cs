@@ -12,7 +12,7 @@ internal sealed class StatisticsPanel : Dialog
     {
         Body.Add(new Flow { Spacing = 10, Padding = 20 }.As(out var lines).Holding(
             Line("ui/Cash", "Cash on hand", out var cash),
-            Line("ui/Upgrades", "Earned since the last investor claim", out var session),
+            Line("ui/Upgrades", "Earned since the last investor claim", out var sinceClaim),
             Line("ui/Statistics", "Earned in total", out var total),
             Line("ui/Trophy", "Resets", out var resets).As(out var resetsLine),
             Line("ui/Investors", "Investors claimed", out var claimed).As(out var claimedLine),
@@ -27,7 +27,7 @@ internal sealed class StatisticsPanel : Dialog
             totalInvestorsUsedObject = usedLine,
             totalTapsObject = tapsLine,
             cashOnHand = cash,
-            sessionEarnings = session,
+            sessionEarnings = sinceClaim,
             totalEarnings = total,
             totalResets = resets,
             totalInvestorsClaimed = claimed,
