@@ -32,6 +32,9 @@ start_desktop() {
   trap 'kill $(jobs -p) 2>/dev/null; wait; rm -rf "$scratch"' EXIT
   export XDG_DATA_HOME=$scratch/data SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=dummy
 
+  # The request for the web time ends at a closed port of this machine.
+  export https_proxy=http://127.0.0.1:9 no_proxy= NO_PROXY=
+
   Xvfb -displayfd 3 -screen 0 "${screen_width}x${screen_height}x24" -fbdir "$scratch" -nocursor -noreset 3>"$scratch/display" &>/dev/null &
   wait_for "the display" test -s "$scratch/display"
   export DISPLAY=:$(<"$scratch/display")
