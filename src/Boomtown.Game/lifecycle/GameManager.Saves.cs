@@ -7,21 +7,30 @@ public sealed partial class GameManager
     private const string gameFileName = "/data{0}.dat";
     private const int PlayerFile = 0;
 
+    // Far larger than any save the game writes: such a file is set aside unread.
+    private const long LargestSave = 64L << 20;
+
     private readonly string gameFilePath = Device.Platform.DataDirectory + "/userData";
 
-    // Unreadable files that could not be set aside. They may hold months of play, so no save replaces them.
+    // What this hub last read from each save file or wrote there. A save sets aside any other file it finds in its
+    // place, such as a backup restored while the game ran.
+    private readonly Dictionary<string, byte[]> lastSeen = [];
+
+    // Files that could not be set aside. They may hold months of play, so no save replaces them.
     private readonly HashSet<string> protectedFiles = [];
 
-    private static string FileName(int number) => string.Format(gameFileName, number);
+    private string PathOf(int number) => gameFilePath + string.Format(gameFileName, number);
+
+    private static string Temporary(string path) => path + ".tmp";
 
     private void Load()
     {
         GameState = GameStateManager.CreateDefaultGameData();
         float buildVersion = GameState.Version;
-        LoadDataFile(FileName(PlayerFile), GameState.FromJsonFile);
+        LoadDataFile(PathOf(PlayerFile), GameState.FromJsonFile);
 
         World = GameStateManager.CreateDefaultLevel(GameState.LoadWorld);
-        LoadDataFile(FileName(GameState.LoadWorld), text => World.FromJsonFile(text, GameState.Version));
+        LoadDataFile(PathOf(GameState.LoadWorld), text => World.FromJsonFile(text, GameState.Version));
 
         GameState.Version = buildVersion;
         GameState.CurrentWorld = GameState.LoadWorld;
@@ -29,21 +38,40 @@ public sealed partial class GameManager
             GameState.FreeGift = Reward.GetRandomReward(bigBonus: false);
     }
 
+    /// <summary>Replaces both files, or neither: a player record newer than its level would lose what its gold bought.</summary>
     /// <returns>Whether both files were written.</returns>
     private bool Save()
     {
         StampWorld();
-        bool playerSaved = SaveDataFile(FileName(PlayerFile), GameState.ToJsonString(encrypt: true));
-        bool levelSaved = SaveDataFile(FileName(GameState.CurrentWorld), World.ToJsonString(encrypt: true));
-        return playerSaved && levelSaved;
+
+        // The level is renamed first: should the game die between the two renames, it errs towards keeping what was bought.
+        (string Path, byte[] Content)[] files =
+        [
+            (PathOf(GameState.CurrentWorld), Encoding.UTF8.GetBytes(World.ToJsonString(encrypt: true))),
+            (PathOf(PlayerFile), Encoding.UTF8.GetBytes(GameState.ToJsonString(encrypt: true))),
+        ];
+        bool saved =
+            files.All(file => TrySave(file.Path, () => WriteTemporary(file.Path, file.Content)))
+            && files.All(file => TrySave(file.Path, () => MakeWay(file.Path)))
+            && files.All(file => TrySave(file.Path, () => Replace(file.Path, file.Content)));
+        if (!saved)
+        {
+            foreach (var file in files)
+                TryDelete(Temporary(file.Path));
+        }
+
+        return saved;
     }
 
-    private void LoadDataFile(string fileName, Action<string> read)
+    private void LoadDataFile(string path, Action<string> read)
     {
-        string path = gameFilePath + fileName;
         try
         {
-            read(File.ReadAllText(path));
+            byte[] content = ReadWhole(path);
+            // Decoded as File.ReadAllText would, byte-order mark and all.
+            using (var text = new StreamReader(new MemoryStream(content)))
+                read(text.ReadToEnd());
+            lastSeen[path] = content;
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -51,49 +79,88 @@ public sealed partial class GameManager
         }
         catch (Exception error)
         {
-            SetAside(path, error.Message);
+            SetAside(path, "unreadable", $"it could not be read: {error.Message}");
         }
     }
 
-    private void SetAside(string path, string reason)
+    private static byte[] ReadWhole(string path)
     {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.unreadable-{number}").First(name => !Path.Exists(name));
+        using var stream = File.OpenRead(path);
+        if (stream.Length > LargestSave)
+            throw new InvalidDataException($"It holds {stream.Length >> 20} MB, far more than any save.");
+        byte[] content = new byte[stream.Length];
+        stream.ReadExactly(content);
+        return content;
+    }
+
+    private void SetAside(string path, string kind, string cause)
+    {
+        string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.{kind}-{number}").First(name => !Path.Exists(name));
         try
         {
             File.Move(path, aside);
-            Device.Log($"Could not read {path}, so it was set aside as {aside}: {reason}");
+            Device.Log($"{path} was set aside as {aside}, since {cause}");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             protectedFiles.Add(path);
-            Device.Log($"Could not read {path} ({reason}) or set it aside, so it will not be overwritten: {error.Message}");
+            Device.Log($"{path} will not be overwritten, since it could not be set aside ({error.Message}) and {cause}");
         }
     }
 
-    // Whatever goes wrong, and whenever, the file is either the old one or the new one, whole.
-    private bool SaveDataFile(string fileName, string dataFile)
+    private bool TrySave(string path, Action step)
     {
-        string path = gameFilePath + fileName;
-        string temporary = path + ".tmp";
         try
         {
-            if (protectedFiles.Contains(path))
-                throw new IOException("The file there could be neither read nor set aside.");
-
-            Directory.CreateDirectory(gameFilePath);
-            using (var stream = File.Create(temporary))
-            {
-                stream.Write(Encoding.UTF8.GetBytes(dataFile));
-                stream.Flush(flushToDisk: true);
-            }
-
-            File.Move(temporary, path, overwrite: true);
+            step();
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Device.Log($"Could not save {path}: {error.Message}");
             return false;
+        }
+    }
+
+    private void WriteTemporary(string path, byte[] content)
+    {
+        Directory.CreateDirectory(gameFilePath);
+        using var stream = File.Create(Temporary(path));
+        stream.Write(content);
+        stream.Flush(flushToDisk: true);
+    }
+
+    // SetAside protects a file that it cannot move.
+    private void MakeWay(string path)
+    {
+        if (!protectedFiles.Contains(path) && !IsAsLastSeen(path))
+            SetAside(path, "changed", "it is not what the game last read or wrote there");
+        if (protectedFiles.Contains(path))
+            throw new IOException("The file there is kept, since it could not be set aside.");
+    }
+
+    // The file is either the old one or the new one, whole.
+    private void Replace(string path, byte[] content)
+    {
+        File.Move(Temporary(path), path, overwrite: true);
+        lastSeen[path] = content;
+    }
+
+    private bool IsAsLastSeen(string path)
+    {
+        var file = new FileInfo(path);
+        return !file.Exists || (lastSeen.TryGetValue(path, out byte[]? seen) && file.Length == seen.Length && File.ReadAllBytes(path).AsSpan().SequenceEqual(seen));
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Like one that a crash left, it is ignored and replaced by the next save.
         }
     }
 }

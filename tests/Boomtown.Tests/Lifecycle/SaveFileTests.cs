@@ -78,15 +78,58 @@ public sealed class SaveFileTests : GameTest
         Assert.Equal(1, Platform.Quit());
 
         Assert.Equal("months of play", File.ReadAllText(SavePath(1)));
-        Assert.True(File.Exists(SavePath(0)));
+        Assert.Equal(["data1.dat"], Files);
+    }
+
+    [Fact]
+    public void AFileCopiedInWhileTheGameRunsIsSetAsideNotReplaced()
+    {
+        // No saves at launch; then a backup is restored, first before a save, then over one the game wrote.
+        Launch();
+        Prepare(world: world => world.Balance = 34, player: player => player.Gold = 500);
+        string[] backup = ReadBoth();
+        Stage.SetPaused(true);
+        Stage.SetPaused(false);
+        File.Copy(SavePath(0) + ".changed-1", SavePath(0), overwrite: true);
+
+        Assert.Equal(0, Platform.Quit());
+
+        Assert.Equal(backup, ReadBoth(".changed-1"));
+        Assert.Equal(backup[0], File.ReadAllText(SavePath(0) + ".changed-2"));
+        Assert.Equal(3, Platform.LogLines.Count(line => line.Contains("was set aside as") && line.Contains(".changed-")));
+
+        // What the game itself wrote, it replaces quietly.
+        Launch();
+        Assert.Equal((0, 0), (Player.Gold, World.Balance));
+        Restart();
+        Assert.Equal(["data0.dat", "data0.dat.changed-1", "data0.dat.changed-2", "data1.dat", "data1.dat.changed-1"], Files);
+    }
+
+    [Fact]
+    public void ASaveFarLargerThanAnyTheGameWritesIsSetAsideUnread()
+    {
+        // Padded with blanks to past 64 MB, this save would still read well, were it read.
+        Prepare(world: world => world.Balance = 34, player: player => player.Gold = 12);
+        using (var file = File.AppendText(SavePath(1)))
+            file.Write(new string(' ', 64 << 20));
+        long size = new FileInfo(SavePath(1)).Length;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+
+        Launch();
+
+        Assert.Equal((12, 0), (Player.Gold, World.Balance));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 32 << 20);
+        Assert.Equal(0, Platform.Quit());
+        Assert.Equal(size, new FileInfo(Assert.Single(SetAside(1))).Length);
+        Assert.Contains(Platform.LogLines, line => line.Contains("data1.dat was set aside") && line.Contains("64 MB"));
     }
 
     [Theory]
     [InlineData(0), InlineData(1)]
-    public void AFailedSaveLeavesTheOldFileAndAPlayableGame(int number)
+    public void AFailedSaveLeavesBothOldFilesAndAPlayableGame(int number)
     {
         Start();
-        string old = File.ReadAllText(SavePath(number));
+        string[] old = ReadBoth();
         Directory.CreateDirectory(SavePath(number) + ".tmp");
         (Player.Gold, World.Balance) = (12, 34);
 
@@ -97,7 +140,8 @@ public sealed class SaveFileTests : GameTest
 
         Assert.Equal((1, 34), (World.Id, World.Balance));
         Assert.Equal(1, Platform.Quit());
-        Assert.Equal(old, File.ReadAllText(SavePath(number)));
+        Assert.Equal(old, ReadBoth());
+        Assert.Equal(new[] { "data0.dat", "data1.dat", $"data{number}.dat.tmp" }.Order(), Files);
         Assert.Equal(3, Platform.LogLines.Count(line => line.StartsWith("Could not save") && line.Contains($"data{number}.dat: ")));
         Assert.DoesNotContain(Platform.LogLines, line => line is "Sleep" or "Shutdown");
     }
@@ -151,6 +195,8 @@ public sealed class SaveFileTests : GameTest
         Hub.LoadNewWorld(level);
         AwaitLoading();
     }
+
+    private string[] ReadBoth(string suffix = "") => [File.ReadAllText(SavePath(0) + suffix), File.ReadAllText(SavePath(1) + suffix)];
 
     private IEnumerable<string> SetAside(int number) => Directory.GetFiles(SaveDirectory, $"data{number}.dat.unreadable*").Order();
 }
