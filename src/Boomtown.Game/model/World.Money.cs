@@ -67,11 +67,9 @@ public sealed partial class World
     public void Purchase(Business business, int buyCount)
     {
         for (int bought = 0; bought < buyCount && CanAffordUnit(business); bought++)
-        {
             business.Purchase(this);
-            PutUpBuilding(business);
-        }
 
+        PutUpBuilding(business);
         OnBusinessPurchase?.Invoke(business);
         CheckMilestone(business);
         UpdateTotalCashPerSec();
