@@ -48,12 +48,20 @@ public sealed class AdManager : Singleton<AdManager>, IAdListener
             isReady = true;
     }
 
+    /// <summary>Only an ad watched to its end pays; any end makes way for the next ad.</summary>
     public void OnAdShowComplete(string placementId, AdCompletion state)
     {
-        if (placementId != AdPlacementId || state != AdCompletion.Completed)
+        if (placementId != AdPlacementId)
             return;
-        AddRewardToPlayer();
+        if (state == AdCompletion.Completed)
+            AddRewardToPlayer();
         LoadAd();
+    }
+
+    public void OnAdShowFailure(string placementId, string error, string message)
+    {
+        if (placementId == AdPlacementId)
+            LoadAd();
     }
 
     protected override void OnCreate()

@@ -67,19 +67,21 @@ public sealed partial class World
     public void Purchase(Business business, int buyCount)
     {
         for (int bought = 0; bought < buyCount && CanAffordUnit(business); bought++)
-        {
-            if (business.Level == 0)
-            {
-                business.Level = 1;
-                MainUIController.instance.UpdateBuildingImage(business.Id, 1, withEffects: true);
-            }
-
             business.Purchase(this);
-        }
 
+        PutUpBuilding(business);
         OnBusinessPurchase?.Invoke(business);
         CheckMilestone(business);
         UpdateTotalCashPerSec();
+    }
+
+    /// <summary>Shows the building of a business that has just got its first units, bought or free.</summary>
+    public void PutUpBuilding(Business business)
+    {
+        if (business.Level > 0 || business.TotalCount == 0)
+            return;
+        business.Level = 1;
+        MainUIController.instance.UpdateBuildingImage(business.Id, 1, withEffects: true);
     }
 
     private void UpdateTotalCashPerSec()

@@ -32,7 +32,7 @@ public sealed class AdManagerTests : GameTest
     [InlineData("doublegift", AdCompletion.Completed, 0, 0, 0)]
     [InlineData(AdReward.DoubleGift, AdCompletion.Skipped, 0, 0, 0)]
     [InlineData(AdReward.DoubleProfit, AdCompletion.Undetermined, 0, 0, 0)]
-    public void OnlyAnAdWatchedToItsEndRewardsAndLoadsTheNext(string reward, AdCompletion ending, double cash, double gold, double boostHours)
+    public void OnlyAnAdWatchedToItsEndRewardsAndAnyEndLoadsTheNext(string reward, AdCompletion ending, double cash, double gold, double boostHours)
     {
         Start(player: player => player.FreeGift = Reward.RewardGold(3));
         MainUIController.instance.OnOfflineEarningsCalculated(elapsed: 600, cashEarned: 50);
@@ -46,14 +46,13 @@ public sealed class AdManagerTests : GameTest
         Assert.False(Manager.IsAdReady());
         Ads.Finish(ending);
 
-        bool watched = ending == AdCompletion.Completed;
         Assert.Equal((cash, gold, boostHours), (World.Balance, Player.Gold, Math.Round((World.VideoStarted - Device.Now.ToOADate()) * 24)));
-        Assert.Equal(watched ? [Show, Load] : [Show], Ads.Calls);
-        Assert.Equal(watched, Manager.IsAdReady());
+        Assert.Equal([Show, Load], Ads.Calls);
+        Assert.True(Manager.IsAdReady());
     }
 
     [Fact]
-    public void FailuresAndOtherPlacementsChangeNothing()
+    public void OtherPlacementsChangeNothingAndAFailedShowLoadsTheNext()
     {
         Start();
         Manager.ShowAd(AdReward.DoubleProfit);
@@ -62,9 +61,11 @@ public sealed class AdManagerTests : GameTest
 
         listener.OnAdLoaded("banner");
         listener.OnAdShowComplete("banner", AdCompletion.Completed);
-        listener.OnAdShowFailure(AdManager.AdPlacementId, "error", "message");
-
+        listener.OnAdShowFailure("banner", "error", "message");
         Assert.Equal((false, boostEnd, Show), (Manager.IsAdReady(), World.VideoStarted, Ads.Calls[^1]));
         Assert.Equal("Ad Loaded: banner", Platform.LogLines[^1]);
+
+        listener.OnAdShowFailure(AdManager.AdPlacementId, "error", "message");
+        Assert.Equal((true, boostEnd, Load), (Manager.IsAdReady(), World.VideoStarted, Ads.Calls[^1]));
     }
 }

@@ -64,24 +64,28 @@ public class AdTests : ScreenTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_skipped_ad_pays_nothing_and_the_next_comes_when_the_dialog_opens_again(bool byEscape)
+    public void A_skipped_ad_pays_nothing_and_the_next_one_can_be_watched(bool byEscape)
     {
-        Prepare(player: player => player.FreeGift = Reward.RewardGold(2));
+        Prepare(world: world => Manage(world, profit: 125_010, seconds: 100));
+        Platform.Clock.Advance(1000);
         LaunchWithAds();
-        Click("Free gift", "Watch ad");
+        double earned = World.Balance;
+
+        Click("Watch ad");
         if (byEscape)
             Platform.Press(Key.Escape);
         else
             Click("Skip, no reward");
 
-        Skip(10);
+        Platform.Step();
         Hides("Ad break");
-        Assert.Equal((0, false), (Player.Gold, ButtonFor("Watch ad").Interactable));
+        Assert.Equal((earned, false), (World.Balance, ButtonFor("Watch ad").Interactable));
+        Skip(0.5);
+        Assert.True(ButtonFor("Watch ad").Interactable);
 
-        Click("Close", "Free gift");
-        Skip(1);
         WatchAd();
-        Assert.Equal(4, Player.Gold);
+        Assert.Equal(2 * earned, World.Balance);
+        Hides("Welcome back");
     }
 
     [Fact]

@@ -218,11 +218,12 @@ public class BusinessRowTests : ScreenTest
     }
 
     [Fact]
-    public void A_business_whose_first_units_came_free_can_be_run()
+    public void A_business_whose_first_units_came_free_stands_in_the_town_and_can_be_run()
     {
         Start(world: world => (world.Investors, world.InvestorEffect) = (2.5e9, 1e-20));
         Click("Upgrades", "Investors");
         Click(CardButton("Upgrade_64"));
+        Assert.Equal(("b21", null, true), (Building(2), Building(3), Main.buildingEffects[1].IsPlaying));
         Click("Close");
         Shows(Row(2), "10", "60.00", "Click to run");
 
@@ -230,6 +231,9 @@ public class BusinessRowTests : ScreenTest
         Skip(3);
         Platform.Step();
         Shows("$ 600.00");
+
+        Restart();
+        Assert.Equal("b21", Building(2));
     }
 
     [Fact]

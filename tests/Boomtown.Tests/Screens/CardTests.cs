@@ -127,16 +127,21 @@ public class CardTests : ScreenTest
     }
 
     [Theory]
-    [InlineData(249_999, 0, true)]
-    [InlineData(2_500_000, 10_000, true)]
-    [InlineData(2_510_000, 110_000, false)]
-    public void Quick_buy_spends_at_most_four_percent_of_the_investors_left_and_does_not_ask(double investors, double spent, bool staysEnabled)
+    [InlineData(249_999, false, 0)]
+    [InlineData(250_000, true, 10_000)]
+    [InlineData(2_500_000, true, 10_000)]
+    [InlineData(2_510_000, true, 110_000)]
+    public void Quick_buy_spends_at_most_four_percent_of_the_investors_left_does_not_ask_and_is_enabled_only_when_it_would(
+        double investors, bool enabled, double spent)
     {
         Start(world: world => (world.Investors, world.Balance) = (investors, 1e6));
-        Click("Upgrades", "Investors", "Unlock all");
+        Click("Upgrades", "Investors");
+        Assert.Equal(enabled, ButtonFor("Unlock all").Interactable);
+
+        Click("Unlock all");
         Assert.Equal((spent, 1e6), (World.InvestorsSpent, World.Balance));
         Shows("Unlock all affordable upgrades");
-        Assert.Equal(staysEnabled, ButtonFor("Unlock all").Interactable);
+        Assert.False(ButtonFor("Unlock all").Interactable);
     }
 
     [Theory]

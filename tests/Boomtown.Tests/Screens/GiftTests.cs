@@ -71,6 +71,38 @@ public class GiftTests : ScreenTest
         Click("Free gift", "Claim");
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Gifts_taken_while_the_clock_ran_a_year_ahead_come_within_their_period_once_it_is_right(bool restart)
+    {
+        const double year = 365 * Day;
+        Start(player: player => player.FreeGift = Reward.RewardGold(3));
+        Skip(year);
+        Click("Daily gift", "Collect");
+        Skip(4);
+        Click("Free gift", "Claim");
+        Skip(4);
+
+        if (restart)
+        {
+            Restart(secondsAway: -year);
+        }
+        else
+        {
+            Platform.Clock.Advance(-year);
+            Platform.Run(2.2, frameSeconds: 0.1);
+        }
+
+        Shows(ButtonFor("DailyGift"), "23:59:58");
+        Shows(ButtonFor("FreeGift"), "03:59:58");
+        Skip(4 * Hour);
+        Click("Free gift", "Claim");
+        Skip(20 * Hour);
+        Click("Daily gift");
+        Shows("2 gold");
+    }
+
     [Fact]
     public void A_second_reward_is_paid_too_and_closes_with_the_first_ones_timer()
     {

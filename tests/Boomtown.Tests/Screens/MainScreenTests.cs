@@ -105,7 +105,7 @@ public class MainScreenTests : ScreenTest
     }
 
     [Fact]
-    public void The_back_key_passes_the_message_box_by_and_is_spent_on_a_closed_level_panel()
+    public void The_back_key_passes_the_message_box_by_and_not_a_closed_level_panel()
     {
         Start();
         Click("Investors", "Claim and reset");
@@ -114,8 +114,6 @@ public class MainScreenTests : ScreenTest
         Hides("Claim and reset");
 
         Click("Levels", "Close");
-        Platform.Press(Key.Escape);
-        Assert.True(Platform.IsRunning);
         Platform.Press(Key.Escape);
         Assert.False(Platform.IsRunning);
     }

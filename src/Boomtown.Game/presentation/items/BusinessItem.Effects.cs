@@ -54,6 +54,7 @@ public sealed partial class BusinessItem
             case EffectTypes.Buy:
                 business.PurchasedCount += (int)Math.Round(effect);
                 ShowAsOwned();
+                world.PutUpBuilding(business);
                 world.CheckMilestone(business);
                 break;
             case EffectTypes.Multiplier:

@@ -46,12 +46,19 @@ public sealed class BoostPanelUI : Component
         UpdateAdBoostTimer();
     }
 
-    private void UpdateDailyTimer() => UpdateGift(Player.DailyGift, "Daily gift", dailyGiftButton, dailyTimer, dailyAnimator);
+    private void UpdateDailyTimer() =>
+        UpdateGift(ref Player.DailyGift, DailyGiftUI.Period, "Daily gift", dailyGiftButton, dailyTimer, dailyAnimator);
 
-    private void UpdateGiftTimer() => UpdateGift(LoadedWorld.LastFreeGift, "Free gift", bonusGiftButton, bonusGiftTimer, giftAnimator);
+    private void UpdateGiftTimer() =>
+        UpdateGift(ref LoadedWorld.LastFreeGift, FreeGiftUI.Period, "Free gift", bonusGiftButton, bonusGiftTimer, giftAnimator);
 
-    private void UpdateGift(double due, string name, Button button, Label label, Animation animation)
+    private void UpdateGift(ref double due, TimeSpan period, string name, Button button, Label label, Animation animation)
     {
+        // A gift taken while the clock ran ahead would wait, once the clock is set right, for as long as it ran ahead.
+        var latest = Device.Now + period;
+        if (DateTime.FromOADate(due) > latest)
+            due = latest.ToOADate();
+
         var left = Countdown.Until(due, Stage);
         button.Interactable = left.IsOver;
         label.Text = left.IsOver ? name : left.ToString();

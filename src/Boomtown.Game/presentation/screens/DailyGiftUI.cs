@@ -5,6 +5,9 @@ namespace Assets.Scripts.UI;
 /// <summary>Gold once a calendar day, and more of it for days in a row.</summary>
 public sealed class DailyGiftUI() : GiftDialogUI<DailyGiftUI>("Daily gift")
 {
+    /// <summary>The furthest off that the next gift can be: it comes at the next midnight.</summary>
+    public static readonly TimeSpan Period = TimeSpan.FromDays(1);
+
     private readonly Reward[] rewards = Array.ConvertAll([1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 15], Reward.RewardGold);
 
     public void Show()

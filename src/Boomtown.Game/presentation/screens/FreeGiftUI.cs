@@ -5,6 +5,9 @@ namespace Assets.Scripts.UI;
 /// <summary>A little gold or a short time jump every four hours, doubled for a watched ad.</summary>
 public sealed class FreeGiftUI() : GiftDialogUI<FreeGiftUI>("Free gift")
 {
+    /// <summary>From one claim to the next.</summary>
+    public static readonly TimeSpan Period = TimeSpan.FromHours(4);
+
     private Reward? currentReward;
 
     public void Show()
@@ -18,7 +21,7 @@ public sealed class FreeGiftUI() : GiftDialogUI<FreeGiftUI>("Free gift")
     {
         if (currentReward is null)
             return;
-        LoadedWorld.LastFreeGift = Device.Now.AddHours(4).ToOADate();
+        LoadedWorld.LastFreeGift = Device.Now.Add(Period).ToOADate();
         Player.FreeGift = Reward.GetRandomReward(bigBonus: false);
         HandOver(currentReward);
     }

@@ -59,6 +59,8 @@ public sealed partial class MainUIController
 
     public void OnClickLevelSelectShow() => Push(levelSelectPanel);
 
+    public void OnClickLevelSelectHide() => Remove(levelSelectPanel);
+
     public void OnClickMilestonesShow()
     {
         // Already in the order of their counts.

@@ -22,11 +22,11 @@ public sealed class QuickBuyButtonUI : Component
     /// <summary>Gold is never spent wholesale, and managers are only hired for cash.</summary>
     private bool Serves => (type, currencyId) is (Managers, Currency.Cash) or (Upgrades, Currency.Cash or Currency.Investors);
 
+    /// <summary>Those of one currency come in the order of their prices, the cheapest first.</summary>
     private IEnumerable<PurchaseCard> Cards => !Serves ? [] : Hires ? Hub.ManagerItems : Hub.UpgradeItems;
 
     public void OnClickQuickBuy()
     {
-        // The cards of one currency are in the order of their prices.
         var world = LoadedWorld;
         foreach (var item in Cards.Where(IsCandidate).Select(card => card.Record).Where(world.CanAfford).ToList())
         {
@@ -43,9 +43,10 @@ public sealed class QuickBuyButtonUI : Component
 
     protected override void OnFrame()
     {
+        // A press buys something exactly when it buys the cheapest candidate, the smallest share of the investors too.
         var cheapest = Cards.FirstOrDefault(IsCandidate);
         button.Active = cheapest is not null || !Serves;
-        button.Interactable = cheapest is not null && LoadedWorld.CanAfford(cheapest.Record);
+        button.Interactable = cheapest is not null && LoadedWorld.CanEasilyAfford(cheapest.Record);
         descriptionText.Text = (Hires, button.Active) switch
         {
             (true, true) => "Hire all affordable managers",

@@ -9,7 +9,7 @@ internal sealed class LevelsPanel : Dialog
     public readonly Flow Cards;
 
     public LevelsPanel()
-        : base("Levels", () => SelectLevelUI.instance.Hide(), bodyHeight: 816)
+        : base("Levels", () => MainUIController.instance.OnClickLevelSelectHide(), bodyHeight: 816)
     {
         Body.Add(
             Prose("Each level has its own cash and keeps earning while you are elsewhere. Gold is shared.", 24).At(Inset(24), Top(16, 64)),
