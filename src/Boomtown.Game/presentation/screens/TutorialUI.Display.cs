@@ -39,20 +39,29 @@ public sealed partial class TutorialUI
             Hide();
     }
 
-    private void ShowTutorialStep1() =>
-        ShowAtRow(firstBusiness, RunTarget, "<b>Welcome!</b>\nRunning a restaurant is easy! Click on the restaurant to make some money.");
+    private void ShowTutorialStep1()
+    {
+        Say("<b>Welcome!</b>\nRunning a restaurant is easy! Click on the restaurant to make some money.");
+        PointAtRow(firstBusiness, RunTarget);
+    }
 
-    private void ShowTutorialStep2() => ShowAtRow(
-        firstBusiness, "UnlockedState/BuyButton", "<b>Great!</b>\nTime to expand your business! Click expand to expand your restaurant and make more money.");
+    private void ShowTutorialStep2()
+    {
+        Say("<b>Great!</b>\nTime to expand your business! Click expand to expand your restaurant and make more money.");
+        PointAtRow(firstBusiness, "UnlockedState/BuyButton");
+    }
 
     private void ShowTutorialStep3()
     {
         StartPaging("<b>Well done!</b>\nKeep clicking, business is not running by it self.", "Click again", "And again...", "Keep up the good work.");
-        ShowAtRow(firstBusiness, RunTarget, tutorialContent[0]);
+        PointAtRow(firstBusiness, RunTarget);
     }
 
-    private void ShowTutorialStep4() =>
-        ShowAtRow(secondBusiness, "LockedState", "<b>Nice!</b>\nTime to buy a new business. Click to invest your money in a new business");
+    private void ShowTutorialStep4()
+    {
+        Say("<b>Nice!</b>\nTime to buy a new business. Click to invest your money in a new business");
+        PointAtRow(secondBusiness, "LockedState");
+    }
 
     private void ShowTutorialStep5()
     {
@@ -63,19 +72,18 @@ public sealed partial class TutorialUI
     }
 
     private void ShowTutorialStep6() =>
-        ShowAtMenu(managerMenu, CashForManager, "<b>Tired of clicking?</b>\nTime to hire a manager to do the clicking for you.");
+        PointAtMenu(managerMenu, CashForManager, "<b>Tired of clicking?</b>\nTime to hire a manager to do the clicking for you.");
 
-    private void ShowTutorialStep7() => ShowAtMenu(
+    private void ShowTutorialStep7() => PointAtMenu(
         upgradeMenu, CashForUpgrade, "<b>Unlock upgrades!</b>\nYou can now afford to upgrade your businesses to profit more from your businesses.");
 
-    private void ShowAtRow(Component row, string path, string text)
+    private void PointAtRow(Component row, string path)
     {
-        bodyText.Text = text;
         Node.Active = true;
         arrow.PointUpAt((Widget)row.Node.Find(path)!);
     }
 
-    private void ShowAtMenu(Widget menu, double cashNeeded, string text)
+    private void PointAtMenu(Widget menu, double cashNeeded, string text)
     {
         if (LoadedWorld.Balance < cashNeeded)
         {
@@ -83,9 +91,21 @@ public sealed partial class TutorialUI
             return;
         }
 
-        bodyText.Text = text;
+        Say(text);
         Node.Active = true;
         arrow.PointDownAt(menu);
+    }
+
+    /// <summary>
+    /// Shows a step of one text, which presses do not turn. It ends any paging, so that the pages of an earlier
+    /// step left unread cannot come back over this one.
+    /// </summary>
+    private void Say(string text)
+    {
+        tutorialContent = [text];
+        currentText = 0;
+        bodyText.Text = text;
+        isVisible = false;
     }
 
     private void StartPaging(params string[] texts)
