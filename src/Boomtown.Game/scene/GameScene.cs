@@ -18,10 +18,13 @@ internal static class GameScene
             new TopArea().As(out var top),
             new Widget().As(out var main).Holding(
                 new BoostBar(),
-                new ScrollView(new Flow { Spacing = 10, Padding = 12 }.Named("Businesses").As(out var rows), Ink with { A = 0.55f })
-                    .At(Inset(0), Inset(BoostBar.Height, MenuBar.Height)),
+                new ScrollView(new Flow { Spacing = 10, Padding = 12 }.Named("Businesses").As(out var rows), Ink with { A = 0.55f }).As(out var list),
                 new MenuBar().As(out var menu)),
             Notices.Arrow().As(out var arrow).Node);
+
+        // While the tutorial's arrow points into the menu, the list ends above it, so that the arrow hides no row.
+        list.EveryFrame(() => list.At(
+            Inset(0), Inset(BoostBar.Height, MenuBar.Height + (arrow.Node.Active && arrow.Target?.IsWithin(menu) == true ? Notices.ArrowRoom : 0))));
 
         Dialog[] dialogs =
         [

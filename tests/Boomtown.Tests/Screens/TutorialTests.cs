@@ -149,12 +149,31 @@ public class TutorialTests : ScreenTest
         return arrow.StageBounds.Center + new Vector2(sin, cos) * (arrow.Size.Y / 2 + 25);
     }
 
+    /// <summary>What the arrow points at, after checking that the arrow hides no text.</summary>
     private Button PointedButton()
     {
-        AssertWhole(Find("Arrow"));
+        var arrow = Find("Arrow");
+        AssertWhole(arrow);
+        var bounds = Live<Image>(arrow).Single().StageBounds;
+        Assert.Empty(Live<Label>(Stage.Root).Where(label => label.Text != "" && IsInView(label) && TextBounds(label).Overlaps(bounds)).Select(label => label.Text));
+
         var button = Assert.IsType<Button>(Stage.Input.WidgetAt(PointedSpot()));
         Assert.False(Find("Tutorial").StageBounds.Overlaps(button.StageBounds));
         return button;
+    }
+
+    /// <summary>Where a label's letters are drawn, across the height of its box, and within its list.</summary>
+    private Rect TextBounds(Label label)
+    {
+        var box = label.StageBounds;
+        float width = Math.Min(label.TextWidth, box.Width);
+        float x = label.Alignment switch
+        {
+            Alignment.Left => box.X,
+            Alignment.Right => box.Right - width,
+            _ => box.Center.X - width / 2,
+        };
+        return (box with { X = x, Width = width }).Intersect((label.Closest<ScrollView>() ?? Stage.Root).StageBounds);
     }
 
     private void AssertWhole(Widget arrow)

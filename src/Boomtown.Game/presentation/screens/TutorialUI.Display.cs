@@ -1,3 +1,4 @@
+using System.Numerics;
 using static Assets.Scripts.UI.Playing;
 
 namespace Assets.Scripts.UI;
@@ -5,6 +6,23 @@ namespace Assets.Scripts.UI;
 public sealed partial class TutorialUI
 {
     private const string RunTarget = "UnlockedState/ImageBackgroud";
+
+    // The arrow stands beside what it points at, where it hides none of the row's texts.
+    private const float PointingLeft = -90;
+    private const float PointingRight = 90;
+    private const float PointingDown = 0;
+
+    /// <summary>On the right edge of the business's picture, below the name.</summary>
+    private static readonly Vector2 RunSpot = new(1, 0.65f);
+
+    /// <summary>The middle of a button's left edge.</summary>
+    private static readonly Vector2 ButtonSpot = new(0, 0.5f);
+
+    /// <summary>Just left of the word "Buy" on a row for sale.</summary>
+    private static readonly Vector2 BuySpot = new(0.84f, 0.47f);
+
+    /// <summary>On the top of a menu button's picture.</summary>
+    private static readonly Vector2 MenuSpot = new(0.5f, 0.07f);
 
     public required Label bodyText;
     public required TutorialArrow arrow;
@@ -42,25 +60,25 @@ public sealed partial class TutorialUI
     private void ShowTutorialStep1()
     {
         Say("<b>Welcome!</b>\nRunning a restaurant is easy! Click on the restaurant to make some money.");
-        PointAtRow(firstBusiness, RunTarget);
+        PointAtRow(firstBusiness, RunTarget, RunSpot, PointingLeft);
     }
 
     private void ShowTutorialStep2()
     {
         Say("<b>Great!</b>\nTime to expand your business! Click expand to expand your restaurant and make more money.");
-        PointAtRow(firstBusiness, "UnlockedState/BuyButton");
+        PointAtRow(firstBusiness, "UnlockedState/BuyButton", ButtonSpot, PointingRight);
     }
 
     private void ShowTutorialStep3()
     {
         StartPaging("<b>Well done!</b>\nKeep clicking, business is not running by it self.", "Click again", "And again...", "Keep up the good work.");
-        PointAtRow(firstBusiness, RunTarget);
+        PointAtRow(firstBusiness, RunTarget, RunSpot, PointingLeft);
     }
 
     private void ShowTutorialStep4()
     {
         Say("<b>Nice!</b>\nTime to buy a new business. Click to invest your money in a new business");
-        PointAtRow(secondBusiness, "LockedState");
+        PointAtRow(secondBusiness, "LockedState", BuySpot, PointingRight);
     }
 
     private void ShowTutorialStep5()
@@ -77,10 +95,10 @@ public sealed partial class TutorialUI
     private void ShowTutorialStep7() => PointAtMenu(
         upgradeMenu, CashForUpgrade, "<b>Unlock upgrades!</b>\nYou can now afford to upgrade your businesses to profit more from your businesses.");
 
-    private void PointAtRow(Component row, string path)
+    private void PointAtRow(Component row, string path, Vector2 spot, float rotation)
     {
         Node.Active = true;
-        arrow.PointUpAt((Widget)row.Node.Find(path)!);
+        arrow.PointAt((Widget)row.Node.Find(path)!, spot, rotation);
     }
 
     private void PointAtMenu(Widget menu, double cashNeeded, string text)
@@ -93,7 +111,7 @@ public sealed partial class TutorialUI
 
         Say(text);
         Node.Active = true;
-        arrow.PointDownAt(menu);
+        arrow.PointAt(menu, MenuSpot, PointingDown);
     }
 
     /// <summary>

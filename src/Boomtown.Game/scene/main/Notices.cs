@@ -12,6 +12,12 @@ namespace Assets.Scripts.Scene;
 /// </summary>
 internal sealed class Notices : Widget
 {
+    /// <summary>
+    /// How much of the list's foot the arrow needs when it points into the menu: its length and the reach of its
+    /// bounce, less the little that its tip reaches into the menu.
+    /// </summary>
+    public const float ArrowRoom = 78;
+
     private const float Width = 520;
 
     public readonly Widget RewardPanel;
@@ -29,7 +35,7 @@ internal sealed class Notices : Widget
     {
         var arrow = new Widget { Name = "Arrow", Active = false }.Holding(Icon("ui/Arrow").As(out var picture));
         arrow.Attach(new Animation(0.9, loops: true, time => picture.Position = new Vector2(0, -8 - 8 * MathF.Cos(time * MathF.Tau))));
-        return arrow.Attach(new TutorialArrow(new Vector2(80, 88)));
+        return arrow.Attach(new TutorialArrow(new Vector2(64, 70)));
     }
 
     private static Image TutorialBox(TutorialArrow arrow, MenuBar menu)
