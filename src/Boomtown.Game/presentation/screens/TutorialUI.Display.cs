@@ -47,8 +47,9 @@ public sealed partial class TutorialUI
 
     protected override void OnFrame()
     {
-        // A quick click can press and release in one frame, and must not turn the page that it brought up.
-        if (!isVisible || !PointerPressed || Stage.Time == pagingSince)
+        // A quick click can press and release in one frame, and must not turn the page that it brought up. Nor does a
+        // press turn a page while the box waits out of view for room.
+        if (!isVisible || !PointerPressed || Stage.Time == pagingSince || !Stage.Root.StageBounds.Overlaps(Widget.StageBounds))
             return;
 
         if (++currentText < tutorialContent.Length)
