@@ -36,6 +36,9 @@ public class Dialog : Image
         CloseButton.Active = close is not null;
     }
 
+    /// <summary>Where its card begins, in stage units: what lies above is only the backdrop.</summary>
+    public float CardTop => card.StageBounds.Y;
+
     public Label Title { get; }
 
     public Button CloseButton { get; }

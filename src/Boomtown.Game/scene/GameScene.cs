@@ -16,12 +16,15 @@ internal static class GameScene
     {
         var screen = Slab(Ink).As(out var background).Holding(
             new TopArea().As(out var top),
-            new Widget().As(out var main).Holding(
+            new Widget().Named("Main").As(out var main).Holding(
                 new BoostBar(),
-                new ScrollView(new Flow { Spacing = 10, Padding = 12 }.Named("Businesses").As(out var rows), Ink with { A = 0.55f })
-                    .At(Inset(0), Inset(BoostBar.Height, MenuBar.Height)),
+                new ScrollView(new Flow { Spacing = 10, Padding = 12 }.Named("Businesses").As(out var rows), Ink with { A = 0.55f }).As(out var list),
                 new MenuBar().As(out var menu)),
             Notices.Arrow().As(out var arrow).Node);
+
+        // While the tutorial's arrow points into the menu, the list ends above it, so that the arrow hides no row.
+        list.EveryFrame(() => list.At(
+            Inset(0), Inset(BoostBar.Height, MenuBar.Height + (arrow.Node.Active && arrow.Target?.IsWithin(menu) == true ? Notices.ArrowRoom : 0))));
 
         Dialog[] dialogs =
         [
@@ -44,7 +47,7 @@ internal static class GameScene
             MessageDialogs.MessageBox(),
         ];
 
-        var canvas = new Widget().Holding([screen, .. dialogs, new Notices(arrow, menu, dialogs).As(out var notices), new LoadingPanel().As(out var loading)]);
+        var canvas = new Widget().Holding([screen, .. dialogs, new Notices(arrow, menu, main, dialogs).As(out var notices), new LoadingPanel().As(out var loading)]);
         canvas.Attach(new AutoResizeScript());
         canvas.Attach(new MainUIController
         {

@@ -96,6 +96,40 @@ public class TutorialTests : ScreenTest
         Assert.Equal(1, BusinessOf(2).TotalCount);
     }
 
+    [Fact]
+    public void A_later_step_keeps_its_text_and_arrow_when_an_earlier_one_had_pages_left()
+    {
+        Start(
+            world: world => (world.Balance, world.Businesses[0].CurrentTime, world.Businesses[0].TimerInSeconds) = (60, 1, 100),
+            player: player => player.TutorialStep = 3);
+        Click(Find("Tutorial"));
+        Assert.Equal("Click again", Advice);
+
+        Skip(100);
+        for (int tap = 0; tap < 3; tap++)
+        {
+            Assert.Equal((NewBusiness, "LockedState"), (Advice, PointedButton().Name));
+            Click(Find("Tutorial"));
+        }
+
+        FollowArrow(NewBusiness);
+        Assert.Equal((KeepUp, 5), (Advice, Player.TutorialStep));
+    }
+
+    [Fact]
+    public void A_step_shown_after_a_manager_was_hired_unseen_stays_at_a_tap()
+    {
+        Start(world: world => world.Balance = 999, player: player => player.TutorialStep = 6);
+        World.Balance = 200_000;
+        Click("Managers", "Hire", "Close");
+        Assert.Null(Advice);
+
+        World.Balance = 250_000;
+        Run(1);
+        Click(Find("Tutorial"));
+        Assert.Equal((BuyUpgrade, "Upgrades"), (Advice, PointedButton().Name));
+    }
+
     private Widget? Part(string name) => Live<Widget>(Stage.Root).SingleOrDefault(widget => widget.Name == name);
 
     private void FollowArrow(string advice)
@@ -115,12 +149,31 @@ public class TutorialTests : ScreenTest
         return arrow.StageBounds.Center + new Vector2(sin, cos) * (arrow.Size.Y / 2 + 25);
     }
 
+    /// <summary>What the arrow points at, after checking that the arrow hides no text.</summary>
     private Button PointedButton()
     {
-        AssertWhole(Find("Arrow"));
+        var arrow = Find("Arrow");
+        AssertWhole(arrow);
+        var bounds = Live<Image>(arrow).Single().StageBounds;
+        Assert.Empty(Live<Label>(Stage.Root).Where(label => label.Text != "" && IsInView(label) && TextBounds(label).Overlaps(bounds)).Select(label => label.Text));
+
         var button = Assert.IsType<Button>(Stage.Input.WidgetAt(PointedSpot()));
         Assert.False(Find("Tutorial").StageBounds.Overlaps(button.StageBounds));
         return button;
+    }
+
+    /// <summary>Where a label's letters are drawn, across the height of its box, and within its list.</summary>
+    private Rect TextBounds(Label label)
+    {
+        var box = label.StageBounds;
+        float width = Math.Min(label.TextWidth, box.Width);
+        float x = label.Alignment switch
+        {
+            Alignment.Left => box.X,
+            Alignment.Right => box.Right - width,
+            _ => box.Center.X - width / 2,
+        };
+        return (box with { X = x, Width = width }).Intersect((label.Closest<ScrollView>() ?? Stage.Root).StageBounds);
     }
 
     private void AssertWhole(Widget arrow)

@@ -7,30 +7,76 @@ using static Boomtown.Engine.Extent;
 namespace Assets.Scripts.Scene;
 
 /// <summary>
-/// The tutorial's box, the toast and the two pop-ups. They stand in one column over everything else, so that none
-/// covers another, and have no backdrop, so that play goes on.
+/// The tutorial's box, the toast and the two pop-ups. They stand in one column, in the room that the screen beneath
+/// leaves free, so that they hide none of its titles, tabs or buttons, and have no backdrop, so that play goes on.
 /// </summary>
 internal sealed class Notices : Widget
 {
-    private const float Width = 520;
+    /// <summary>
+    /// How much of the list's foot the arrow needs when it points into the menu: its length and the reach of its
+    /// bounce, less the little that its tip reaches into the menu.
+    /// </summary>
+    public const float ArrowRoom = 78;
+
+    private const float Spacing = 8;
+    private const float BelowCash = 114;
+    private const float AboveDialog = 6;
+    private const float OutOfView = -1000;
 
     public readonly Widget RewardPanel;
 
-    public Notices(TutorialArrow arrow, MenuBar menu, IReadOnlyList<Dialog> dialogs)
+    public Notices(TutorialArrow arrow, MenuBar menu, Widget main, IReadOnlyList<Dialog> dialogs)
     {
-        var column = new Flow { Spacing = 8 }.Holding(TutorialBox(arrow, menu), Toast(), RewardPanel = RewardPopup(), ClaimPopup());
+        Name = "Notices";
+        Widget[] column = [TutorialBox(arrow, menu), Toast(), RewardPanel = RewardPopup(), ClaimPopup()];
         Add(column);
 
-        // Under the cash on the main screen; over a dialog, up in the room above it.
-        column.EveryFrame(() => column.Position = new Vector2(0, dialogs.Any(dialog => dialog.Active && dialog.Position == Vector2.Zero) ? 6 : 114));
+        // Under the cash on the main screen, down to the gifts; over dialogs, in the room above the highest card.
+        this.EveryFrame(() =>
+        {
+            var cards = dialogs.Where(dialog => dialog.Active && dialog.Position == Vector2.Zero).Select(dialog => dialog.CardTop).ToList();
+            if (cards.Count == 0)
+                Stack(column, BelowCash, main.StageBounds.Y - Spacing);
+            else
+                Stack(column, AboveDialog, cards.Min() - Spacing);
+        });
     }
 
     public static TutorialArrow Arrow()
     {
         var arrow = new Widget { Name = "Arrow", Active = false }.Holding(Icon("ui/Arrow").As(out var picture));
         arrow.Attach(new Animation(0.9, loops: true, time => picture.Position = new Vector2(0, -8 - 8 * MathF.Cos(time * MathF.Tau))));
-        return arrow.Attach(new TutorialArrow(new Vector2(80, 88)));
+        return arrow.Attach(new TutorialArrow(new Vector2(64, 70)));
     }
+
+    /// <summary>
+    /// Stacks the notices on display from the top of the room, in the column's order. When there is not room for all,
+    /// the later ones in the column come first, and the others wait out of view until room is free.
+    /// </summary>
+    private static void Stack(Widget[] column, float top, float bottom)
+    {
+        var shown = new HashSet<Widget>();
+        float room = bottom - top + Spacing;
+        foreach (var notice in column.Reverse().Where(notice => notice.Active))
+        {
+            if (HeightOf(notice) + Spacing <= room)
+            {
+                shown.Add(notice);
+                room -= HeightOf(notice) + Spacing;
+            }
+        }
+
+        float y = top;
+        foreach (var notice in column)
+        {
+            float height = HeightOf(notice);
+            notice.Y = Top(shown.Contains(notice) ? y : OutOfView, height);
+            if (shown.Contains(notice))
+                y += height + Spacing;
+        }
+    }
+
+    private static float HeightOf(Widget notice) => notice.Y.EndOffset - notice.Y.StartOffset;
 
     private static Image TutorialBox(TutorialArrow arrow, MenuBar menu)
     {
@@ -44,7 +90,7 @@ internal sealed class Notices : Widget
 
     private static Button Toast()
     {
-        var banner = new Button { Name = "Toast", Picture = new Plate(22), Tint = Ink }.At(Center(Width), Top(0, 96)).Holding(
+        var banner = new Button { Name = "Toast", Picture = new Plate(22), Tint = Ink }.At(Center(520), Top(0, 96)).Holding(
             Medallion(Icon().As(out var icon)).At(Left(10, 76), Center(76)).Holding(Icon("ui/Cash").At(Inset(10), Inset(10)).As(out var cash)),
             Heading(size: 27, alignment: Alignment.Left, color: Gold).At(Inset(100, 16), Top(12, 36)).As(out var title),
             Note(size: 24, alignment: Alignment.Left, color: Color.White).At(Inset(100, 16), Top(50, 32)).As(out var text),
@@ -59,24 +105,27 @@ internal sealed class Notices : Widget
     private static Image RewardPopup()
     {
         var popup = Popup("Reward", Icon().As(out var icon), out var title, out var body).Holding(
-            Heading(size: 26, color: Money).At(Inset(184, 20), Bottom(26, 34)).As(out var more));
+            Heading(size: 24, alignment: Alignment.Left, color: Money).At(Inset(122, 20), Top(76, 28)).As(out var more));
         popup.Attach(new RewardUI { titleText = title, bodyText = body, moreText = more, rewardImage = icon });
-        popup.EveryFrame(() => body.Y = Inset(74, more.Text == "" ? 24 : 60));
+
+        // Two lines stand in the middle, three fill the card.
+        popup.EveryFrame(() => title.Position = body.Position = new Vector2(0, more.Text == "" ? 12 : 0));
         return popup;
     }
 
     private static Image ClaimPopup()
     {
         var popup = Popup("Claim", Icon("ui/Investors"), out var title, out var body);
+        title.Position = body.Position = new Vector2(0, 12);
         popup.Attach(new PrestigeClaimUI { titleText = title, bodyText = body });
         return popup;
     }
 
     private static Image Popup(string name, Image icon, out Label title, out Label body) =>
-        new Image { Name = name, Picture = new Plate(26), Tint = Cream, TakesPointer = true }.At(Center(Width), Top(0, 204)).Holding(
-            Glory(icon, 112).At(Left(6, 184), Center(184)),
-            Heading(size: 36, color: Blue).At(Inset(184, 20), Top(26, 46)).As(out title),
-            Prose(size: 28).At(Inset(184, 20), Inset(74, 24)).As(out body),
+        new Image { Name = name, Picture = new Plate(26), Tint = Cream, TakesPointer = true }.At(Inset(12), Top(0, 112)).Holding(
+            Glory(icon, 64).At(Left(8, 104), Center(104)),
+            Heading(size: 32, alignment: Alignment.Left, color: Blue).At(Inset(122, 20), Top(6, 40)).As(out title),
+            Note(size: 26, alignment: Alignment.Left, color: Ink).At(Inset(122, 20), Top(44, 32)).As(out body),
             Border(Gold, 26, 9),
             Border(Ink, 26, 4));
 }
