@@ -24,6 +24,6 @@ try
 }
 catch (StartupException failure)
 {
-    Console.Error.WriteLine(failure.Message);
+    Output.Warn(failure.Message);
     return 1;
 }
