@@ -41,6 +41,7 @@ internal sealed unsafe class Window : IDisposable
             throw new StartupException($"{title} could not open its window: {SDL_GetError()}");
 
         SDL_SetWindowMinimumSize(window, 180, 320);
+        DisplayConnection.Watch(window);
     }
 
     public bool IsMinimised { get; private set; }
@@ -68,6 +69,12 @@ internal sealed unsafe class Window : IDisposable
         SDL_Event e;
         while (SDL_PollEvent(&e))
             Handle(e, stage);
+
+        if (DisplayConnection.Lost && !stage.QuitRequested)
+        {
+            Output.Warn("The connection to the display broke. The game saves and quits.");
+            stage.RequestQuit();
+        }
 
         int width, height;
         if (SDL_GetWindowSizeInPixels(window, &width, &height) && width > 0 && height > 0)
@@ -98,6 +105,10 @@ internal sealed unsafe class Window : IDisposable
 
     public void Dispose()
     {
+        // Closing its other connections to a display that has gone would make Xlib end the process.
+        if (DisplayConnection.Lost)
+            return;
+
         SDL_DestroyWindow(window);
         SDL_Quit();
     }
