@@ -8,7 +8,7 @@ Pieces.Art("Title").Prefetch();
 try
 {
     using var signals = new QuitSignals();
-    using var data = DataDirectory.Claim(BoomtownGame.Title);
+    using var data = DataDirectory.Claim(BoomtownGame.Title, BoomtownGame.SavesFolder);
     using var window = new Window(BoomtownGame.Title, BoomtownGame.StageSize);
     using var sound = new SoundOutput();
     var ads = new LocalAdPlayer();
