@@ -7,7 +7,7 @@ screen_height=1080
 
 fail() {
   echo "FAILED: $*" >&2
-  cat "$scratch/game.log" >&2 || true
+  cat "$scratch/game.log" "$scratch/game.err" >&2 || true
   exit 1
 }
 
@@ -35,7 +35,14 @@ start_desktop() {
   # The request for the web time ends at a closed port of this machine.
   export https_proxy=http://127.0.0.1:9 no_proxy= NO_PROXY=
 
+  start_display
+}
+
+# Starts an X server, whose process is $display_server, and a window manager on it.
+start_display() {
+  rm -f "$scratch/display" "$scratch/managed"
   Xvfb -displayfd 3 -screen 0 "${screen_width}x${screen_height}x24" -fbdir "$scratch" -nocursor -noreset 3>"$scratch/display" &>/dev/null &
+  display_server=$!
   wait_for "the display" test -s "$scratch/display"
   export DISPLAY=:$(<"$scratch/display")
   openbox --startup "touch $scratch/managed" &>/dev/null &
@@ -52,16 +59,20 @@ has_drawn() { (($(rows $((screen_height / 2)) 1 | sort -u | wc -l) > 30)); }
 
 is_blank() { ! has_drawn; }
 
-# Returns as soon as the first frame shows.
+# start_game [OUTPUT]: returns as soon as the first frame shows. Its output goes to OUTPUT, or to game.log and game.err.
 start_game() {
-  "$program" &>"$scratch/game.log" &
+  if (($#)); then
+    "$program" &>"$1" &
+  else
+    "$program" >"$scratch/game.log" 2>"$scratch/game.err" &
+  fi
   game=$!
   wait_for "the first frame" has_drawn
 }
 
 find_window() {
   window=$(xdotool search --sync --name '^Boomtown$')
-  read -r window_x window_y window_width < <(xwininfo -id "$window" | awk '/Absolute upper-left|Width:/ { printf "%s ", $NF } END { print "" }')
+  read -r window_x window_y window_width window_height < <(xwininfo -id "$window" | awk '/Absolute upper-left|Width:|Height:/ { printf "%s ", $NF } END { print "" }')
 }
 
 # The window's pixels in a length given in stage units.
@@ -70,9 +81,13 @@ pixels() { echo $(($1 * window_width / 720)); }
 # click X Y, in stage units.
 click() { xdotool mousemove $((window_x + $(pixels "$1"))) $((window_y + $(pixels "$2"))) click 1; }
 
-expect_clean_exit() {
+expect_saved_exit() {
   wait "$game" || fail "the game exited with code $?"
   grep -qx Shutdown "$scratch/game.log" || fail "the game did not save"
-  ! grep -q Exception "$scratch/game.log" || fail "the game logged an exception"
+  ! grep -q Exception "$scratch/game.log" "$scratch/game.err" || fail "the game logged an exception"
+}
+
+expect_clean_exit() {
+  expect_saved_exit
   wait_for "the window to go" is_blank
 }

@@ -2,29 +2,55 @@ using static SDL.SDL3;
 
 namespace Boomtown.Desktop;
 
-/// <summary>The user's directory for the game, held against a second copy. The system frees the lock when a process dies.</summary>
-internal sealed class DataDirectory(string path, FileStream lockFile) : IDisposable
+/// <summary>
+/// The user's directory for the game. Its saves are held against a second copy, wherever a link leads to them, and
+/// the system frees the lock when a process dies.
+/// </summary>
+public sealed class DataDirectory(string path, FileStream lockFile) : IDisposable
 {
+    private const string LockName = "running.lock";
+
     public string Path => path;
 
-    public static DataDirectory Claim(string application)
+    public static DataDirectory Claim(string application, string savesFolder)
     {
         string path = SDL_GetPrefPath("", application) ?? throw new StartupException($"{application} has nowhere to keep its saves: {SDL_GetError()}");
-        path = System.IO.Path.TrimEndingDirectorySeparator(path);
-        string lockPath = System.IO.Path.Combine(path, "running.lock");
+        return Claim(application, System.IO.Path.TrimEndingDirectorySeparator(path), savesFolder);
+    }
+
+    /// <param name="savesFolder">The directory of the saves, within <paramref name="path"/>.</param>
+    public static DataDirectory Claim(string application, string path, string savesFolder)
+    {
+        // The lock lies with the saves, so that two data directories that lead to the same saves share it.
+        string saves = System.IO.Path.Combine(path, savesFolder);
         try
         {
-            return new DataDirectory(path, new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+            Directory.CreateDirectory(saves);
+            return new DataDirectory(path, Lock(System.IO.Path.Combine(saves, LockName)));
         }
-        catch (IOException) when (File.Exists(lockPath))
+        catch (IOException error) when (IsHeldElsewhere(error))
         {
-            throw new StartupException($"{application} is already running with the saves in {path}.");
+            throw new StartupException($"{application} is already running with the saves in {saves}.");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"{application} cannot use {path}: {error.Message}");
+            throw new StartupException($"{application} cannot use {saves}: {error.Message}");
         }
     }
 
     public void Dispose() => lockFile.Dispose();
+
+    private static FileStream Lock(string path)
+    {
+        // No copy of the game makes a link there, so none holds its lock through one.
+        if (new FileInfo(path).LinkTarget is not null)
+            File.Delete(path);
+
+        // Opened for reading alone, a named pipe would wait for a writer.
+        return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+    }
+
+    /// <summary>Whether another process holds the lock: a sharing violation on Windows, EWOULDBLOCK (11 on Linux, 35 on macOS) elsewhere.</summary>
+    private static bool IsHeldElsewhere(IOException error) =>
+        error.HResult == (OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35);
 }

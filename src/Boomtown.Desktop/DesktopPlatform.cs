@@ -20,7 +20,7 @@ internal sealed class DesktopPlatform(string dataDirectory, Window window, Sound
 
     public void ResizeWindow(int width, int height) => window.Resize(width, height);
 
-    public void Log(string line) => Console.WriteLine(line);
+    public void Log(string line) => Output.Log(line);
 
-    public void ReportFault(Exception fault) => Console.Error.WriteLine(fault);
+    public void ReportFault(Exception fault) => Output.Warn(fault.ToString());
 }

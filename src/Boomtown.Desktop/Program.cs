@@ -8,7 +8,7 @@ Pieces.Art("Title").Prefetch();
 try
 {
     using var signals = new QuitSignals();
-    using var data = DataDirectory.Claim(BoomtownGame.Title);
+    using var data = DataDirectory.Claim(BoomtownGame.Title, BoomtownGame.SavesFolder);
     using var window = new Window(BoomtownGame.Title, BoomtownGame.StageSize);
     using var sound = new SoundOutput();
     var ads = new LocalAdPlayer();
@@ -24,6 +24,6 @@ try
 }
 catch (StartupException failure)
 {
-    Console.Error.WriteLine(failure.Message);
+    Output.Warn(failure.Message);
     return 1;
 }

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -12,8 +13,11 @@ internal sealed unsafe class SoundOutput : IDisposable
 
     public SoundOutput()
     {
+        QuietAlsa();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
+        if (device == 0)
+            Output.Warn($"The game plays without sound: {SDL_GetError()}");
     }
 
     public ISoundSource Open(SoundClip clip) =>
@@ -33,6 +37,19 @@ internal sealed unsafe class SoundOutput : IDisposable
         SDL_CloseAudioDevice(device);
         foreach (var source in sources.Values)
             source.Dispose();
+    }
+
+    /// <summary>ALSA's library prints each of its errors, several lines for a missing sound card, unless it is given a handler.</summary>
+    private static void QuietAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<nint, int, nint, int, nint, void>, int>)setHandler)(&IgnoreAlsaError);
+    }
+
+    // The handler's arguments go on after the format, and are never read.
+    [UnmanagedCallersOnly]
+    private static void IgnoreAlsaError(nint file, int line, nint function, int error, nint format)
+    {
     }
 
     /// <summary>Hands its clip to SDL a piece at a time, straight from the file.</summary>

@@ -1,4 +1,4 @@
 namespace Boomtown.Desktop;
 
 /// <summary>The game cannot start. The message is the one line that the player is shown.</summary>
-internal sealed class StartupException(string message) : Exception(message);
+public sealed class StartupException(string message) : Exception(message);

@@ -13,6 +13,9 @@ internal sealed unsafe class Window : IDisposable
     private readonly SDL_Window* window;
     private bool needsWholePicture = true;
 
+    // A window larger than a screen can be shows one magnified.
+    private Vector2 magnification = Vector2.One;
+
     public Window(string title, Vector2 shape)
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -41,6 +44,7 @@ internal sealed unsafe class Window : IDisposable
             throw new StartupException($"{title} could not open its window: {SDL_GetError()}");
 
         SDL_SetWindowMinimumSize(window, 180, 320);
+        DisplayConnection.Watch(window);
     }
 
     public bool IsMinimised { get; private set; }
@@ -69,9 +73,18 @@ internal sealed unsafe class Window : IDisposable
         while (SDL_PollEvent(&e))
             Handle(e, stage);
 
+        if (DisplayConnection.Lost && !stage.QuitRequested)
+        {
+            Output.Warn("The connection to the display broke. The game saves and quits.");
+            stage.RequestQuit();
+        }
+
         int width, height;
         if (SDL_GetWindowSizeInPixels(window, &width, &height) && width > 0 && height > 0)
+        {
             stage.ResizeScreen(width, height);
+            magnification = new Vector2(width, height) / new Vector2(stage.Screen.Width, stage.Screen.Height);
+        }
     }
 
     /// <summary>Draws the frame and shows the parts of it that changed.</summary>
@@ -82,22 +95,30 @@ internal sealed unsafe class Window : IDisposable
         if (surface is null)
             return;
 
+        var whole = new SDL_Rect { w = screen.Width, h = screen.Height };
+        var seen = magnification == Vector2.One ? whole : PartOnDisplays(whole);
         SDL_Rect[] areas = needsWholePicture
-            ? [new() { w = screen.Width, h = screen.Height }]
+            ? [whole]
             : [.. changed.Select(area => new SDL_Rect { x = (int)area.X, y = (int)area.Y, w = (int)area.Width, h = (int)area.Height })];
+        areas = [.. areas.Select(area => Intersection(area, seen)).Where(area => area.w > 0 && area.h > 0)];
+        SDL_Rect[] shown = [.. areas.Select(area => Scale(area, magnification))];
         fixed (byte* pixels = screen.Pixels)
-        fixed (SDL_Rect* first = areas)
+        fixed (SDL_Rect* from = areas, to = shown)
         {
             var picture = SDL_CreateSurfaceFrom(screen.Width, screen.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, (nint)pixels, screen.Width * 4);
             for (int i = 0; i < areas.Length; i++)
-                SDL_BlitSurface(picture, first + i, surface, first + i);
+                SDL_BlitSurfaceScaled(picture, from + i, surface, to + i, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
             SDL_DestroySurface(picture);
-            needsWholePicture = areas.Length > 0 && !SDL_UpdateWindowSurfaceRects(window, first, areas.Length);
+            needsWholePicture = areas.Length > 0 && !SDL_UpdateWindowSurfaceRects(window, to, shown.Length);
         }
     }
 
     public void Dispose()
     {
+        // Closing its other connections to a display that has gone would make Xlib end the process.
+        if (DisplayConnection.Lost)
+            return;
+
         SDL_DestroyWindow(window);
         SDL_Quit();
     }
@@ -131,6 +152,11 @@ internal sealed unsafe class Window : IDisposable
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 needsWholePicture = true;
                 break;
+
+            // It may bring into view a part of a magnified screen that was left undrawn.
+            case SDL_EventType.SDL_EVENT_WINDOW_MOVED:
+                needsWholePicture = true;
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 input.MovePointer(new Vector2(-1));
                 break;
@@ -156,5 +182,42 @@ internal sealed unsafe class Window : IDisposable
         }
     }
 
-    private Vector2 ToPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(window);
+    private Vector2 ToPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(window) / magnification;
+
+    /// <summary>The whole pixels that cover an area once it is scaled.</summary>
+    private static SDL_Rect Scale(SDL_Rect area, Vector2 factor)
+    {
+        int left = (int)MathF.Floor(area.x * factor.X), top = (int)MathF.Floor(area.y * factor.Y);
+        int right = (int)MathF.Ceiling((area.x + area.w) * factor.X), bottom = (int)MathF.Ceiling((area.y + area.h) * factor.Y);
+        return new SDL_Rect { x = left, y = top, w = right - left, h = bottom - top };
+    }
+
+    /// <summary>
+    /// The part of a magnified screen that lies on a display. Only that part is shown: all of a window that large
+    /// would take seconds and gigabytes.
+    /// </summary>
+    private SDL_Rect PartOnDisplays(SDL_Rect whole)
+    {
+        int x, y, count;
+        SDL_GetWindowPosition(window, &x, &y);
+        var toScreen = new Vector2(SDL_GetWindowPixelDensity(window)) / magnification;
+        var displays = SDL_GetDisplays(&count);
+        SDL_Rect seen = default, bounds;
+        for (int i = 0; i < count; i++)
+        {
+            if (!SDL_GetDisplayBounds(displays[i], &bounds))
+                continue;
+            var part = Scale(bounds with { x = bounds.x - x, y = bounds.y - y }, toScreen);
+            SDL_GetRectUnion(&seen, &part, &seen);
+        }
+
+        SDL_free(displays);
+        return Intersection(seen, whole);
+    }
+
+    private static SDL_Rect Intersection(SDL_Rect a, SDL_Rect b)
+    {
+        SDL_Rect both;
+        return SDL_GetRectIntersection(&a, &b, &both) ? both : default;
+    }
 }

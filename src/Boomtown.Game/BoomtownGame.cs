@@ -9,6 +9,9 @@ public static class BoomtownGame
     public const string Title = "Boomtown";
     public const string SceneName = "Game";
 
+    /// <summary>The directory of the saves, within the platform's data directory.</summary>
+    public const string SavesFolder = "userData";
+
     public static Vector2 StageSize { get; } = new(720, 1280);
 
     public static AssetLibrary Assets { get; } = new(typeof(BoomtownGame).Assembly);

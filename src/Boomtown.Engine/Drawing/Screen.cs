@@ -9,6 +9,9 @@ namespace Boomtown.Engine;
 /// </summary>
 public sealed class Screen : IDisposable
 {
+    /// <summary>The most pixels that a screen holds: as many as an 8K display has.</summary>
+    private const int MaxPixels = 7680 * 4320;
+
     private static readonly Color Margin = Color.Rgb(0x17122a);
 
     private readonly Stage stage;
@@ -37,6 +40,13 @@ public sealed class Screen : IDisposable
 
     /// <summary>Rows of blue, green, red and alpha bytes, with no gaps between them.</summary>
     public ReadOnlySpan<byte> Pixels => bitmap.GetPixelSpan();
+
+    /// <summary>The size of the screen for a window of this many pixels: the same, or smaller in proportion.</summary>
+    internal static (int Width, int Height) SizeFor(int width, int height)
+    {
+        double shrink = Math.Sqrt((double)width * height / MaxPixels);
+        return shrink <= 1 ? (width, height) : (Math.Max(1, (int)(width / shrink)), Math.Max(1, (int)(height / shrink)));
+    }
 
     public Vector2 ToPixels(Vector2 point) => Vector2.Transform(point, toPixels);
 

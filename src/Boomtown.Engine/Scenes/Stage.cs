@@ -91,8 +91,10 @@ public sealed class Stage : IDisposable
 
     public void Quit() => Scheduler.ForEachLive(static component => component.RunQuit());
 
+    /// <summary>Fits the screen to a window, with as many pixels as a screen can hold.</summary>
     public void ResizeScreen(int width, int height)
     {
+        (width, height) = Screen.SizeFor(width, height);
         if (width == Screen.Width && height == Screen.Height)
             return;
         Screen.Dispose();

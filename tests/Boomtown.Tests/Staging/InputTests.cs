@@ -123,6 +123,9 @@ public sealed class InputTests : StageTest
     [InlineData(200, 400, 0, 100, 100, 50)]
     [InlineData(1000, 200, 450, 50, 50, 25)]
     [InlineData(400, 1500, 0, 550, 200, 100)]
+
+    // Too large for a screen, which has the same shape and fewer pixels: 5760 x 5760.
+    [InlineData(32767, 32767, 1440, 1440, 1440, 720)]
     public void ClicksLandWhereThingsAreDrawnInAWindowOfAnyShape(int windowWidth, int windowHeight, int x, int y, int width, int height)
     {
         Stage.ResizeScreen(windowWidth, windowHeight);

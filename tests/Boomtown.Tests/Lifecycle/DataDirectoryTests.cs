@@ -1,0 +1,46 @@
+using System.Diagnostics;
+using Boomtown.Desktop;
+
+namespace Boomtown.Tests.Lifecycle;
+
+public sealed class DataDirectoryTests : IDisposable
+{
+    private readonly string root = Directory.CreateTempSubdirectory("boomtown-data-").FullName;
+
+    public void Dispose() => Directory.Delete(root, recursive: true);
+
+    [Theory]
+    [InlineData(null)] // a named pipe
+    [InlineData("gone/lock")]
+    [InlineData("lock")]
+    public async Task NothingAtTheLocksPathHangsTheGameOrStopsIt(string? linkTarget)
+    {
+        string saves = Directory.CreateDirectory(Path.Combine(root, "one", "userData")).FullName;
+        string lockPath = Path.Combine(saves, "running.lock");
+        File.WriteAllText(Path.Combine(root, "lock"), "not ours");
+        if (linkTarget is null)
+            Process.Start("mkfifo", lockPath).WaitForExit();
+        else
+            File.CreateSymbolicLink(lockPath, Path.Combine(root, linkTarget));
+
+        using var data = await Task.Run(() => Claim("one")).WaitAsync(TimeSpan.FromSeconds(10));
+
+        var error = Assert.Throws<StartupException>(() => Claim("one"));
+        Assert.Equal($"Boomtown is already running with the saves in {saves}.", error.Message);
+        Assert.Equal("not ours", File.ReadAllText(Path.Combine(root, "lock")));
+    }
+
+    [Fact]
+    public void TwoDataDirectoriesThatShareTheirSavesShareTheLock()
+    {
+        Directory.CreateDirectory(Path.Combine(root, "one", "userData"));
+        Directory.CreateDirectory(Path.Combine(root, "two"));
+        Directory.CreateSymbolicLink(Path.Combine(root, "two", "userData"), Path.Combine(root, "one", "userData"));
+
+        using (Claim("one"))
+            Assert.Contains("already running", Assert.Throws<StartupException>(() => Claim("two")).Message);
+        using var two = Claim("two");
+    }
+
+    private DataDirectory Claim(string directory) => DataDirectory.Claim("Boomtown", Path.Combine(root, directory), "userData");
+}
