@@ -10,7 +10,7 @@ public sealed partial class GameManager
     // Far larger than any save the game writes: such a file is set aside unread.
     private const long LargestSave = 64L << 20;
 
-    private readonly string gameFilePath = Device.Platform.DataDirectory + "/userData";
+    private readonly string gameFilePath = Path.Combine(Device.Platform.DataDirectory, BoomtownGame.SavesFolder);
 
     // What this hub last read from each save file or wrote there. A save sets aside any other file it finds in its
     // place, such as a backup restored while the game ran.
