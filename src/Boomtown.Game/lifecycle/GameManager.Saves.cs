@@ -85,6 +85,10 @@ public sealed partial class GameManager
 
     private static byte[] ReadWhole(string path)
     {
+        // A named pipe or a device shows no length, and opening one could hold the launch for ever.
+        if (new FileInfo(path) is { Exists: true, Length: 0 })
+            throw new InvalidDataException("It is empty.");
+
         using var stream = File.OpenRead(path);
         if (stream.Length > LargestSave)
             throw new InvalidDataException($"It holds {stream.Length >> 20} MB, far more than any save.");
@@ -125,6 +129,9 @@ public sealed partial class GameManager
     private void WriteTemporary(string path, byte[] content)
     {
         Directory.CreateDirectory(gameFilePath);
+
+        // Whatever lies there is left over from a crash, and a named pipe would hold the save for ever.
+        File.Delete(Temporary(path));
         using var stream = File.Create(Temporary(path));
         stream.Write(content);
         stream.Flush(flushToDisk: true);

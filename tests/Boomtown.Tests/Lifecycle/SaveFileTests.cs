@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Boomtown.Tests.Lifecycle;
 
 public sealed class SaveFileTests : GameTest
@@ -122,6 +124,26 @@ public sealed class SaveFileTests : GameTest
         Assert.Equal(0, Platform.Quit());
         Assert.Equal(size, new FileInfo(Assert.Single(SetAside(1))).Length);
         Assert.Contains(Platform.LogLines, line => line.Contains("data1.dat was set aside") && line.Contains("64 MB"));
+    }
+
+    [Theory]
+    [InlineData("data0.dat"), InlineData("data1.dat"), InlineData("data1.dat.tmp")]
+    public async Task ANamedPipeWhereASaveBelongsHoldsNeitherTheLaunchNorTheQuit(string name)
+    {
+        Prepare(world: world => world.Balance = 34, player: player => player.Gold = 12);
+        string path = Path.Combine(SaveDirectory, name);
+        File.Delete(path);
+        Process.Start("mkfifo", path).WaitForExit();
+
+        int code = await Task.Run(() =>
+        {
+            Launch();
+            return Platform.Quit();
+        }).WaitAsync(TimeSpan.FromSeconds(10));
+
+        Assert.Equal(0, code);
+        Assert.Equal(name.EndsWith(".tmp") ? [] : [$"{name}.unreadable-1"], Files.Where(file => file!.Contains('-') || file.EndsWith(".tmp")));
+        Assert.True(new FileInfo(SavePath(0)).Length > 0 && new FileInfo(SavePath(1)).Length > 0);
     }
 
     [Theory]
