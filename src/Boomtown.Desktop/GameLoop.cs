@@ -47,7 +47,7 @@ internal sealed class GameLoop(Stage stage, Window window, SoundOutput sound, Qu
     {
         Window.AwaitEvent(PausedPollPeriod);
         window.PumpEvents(stage);
-        if (window.IsMinimised)
+        if (window.IsMinimised || stage.QuitRequested)
             return;
 
         // The time spent paused belongs to no frame.

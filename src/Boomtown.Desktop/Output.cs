@@ -1,8 +1,8 @@
 namespace Boomtown.Desktop;
 
 /// <summary>
-/// The console, which may be a full disk, a terminal that was closed or a pipe that nobody reads. A line that cannot
-/// be written is dropped: the game plays on and saves all the same.
+/// The console, which may be a full disk, a terminal that was closed or a pipe whose reader has gone. A line that
+/// cannot be written is dropped: the game plays on and saves all the same.
 /// </summary>
 internal static class Output
 {

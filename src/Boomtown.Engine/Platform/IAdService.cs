@@ -19,7 +19,7 @@ public enum AdCompletion
     Undetermined,
 }
 
-/// <summary>Hears each step of an ad. Only the two steps that lead to a reward need a handler.</summary>
+/// <summary>Hears each step of an ad. A listener must hear when an ad is ready and when a show ends; the rest may pass.</summary>
 public interface IAdListener
 {
     void OnInitializationComplete()
