@@ -44,10 +44,32 @@ public sealed class DataDirectory(string path, FileStream lockFile) : IDisposabl
     {
         // No copy of the game makes a link there, so none holds its lock through one.
         if (new FileInfo(path).LinkTarget is not null)
-            File.Delete(path);
+            RemoveLink(path);
 
         // Opened for reading alone, a named pipe would wait for a writer.
         return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+    }
+
+    /// <summary>
+    /// Moves the link aside before removing it: a copy starting at the same moment may have removed it already and
+    /// put in its place the file that it holds, which goes back.
+    /// </summary>
+    private static void RemoveLink(string path)
+    {
+        string aside = $"{path}.{System.IO.Path.GetRandomFileName()}";
+        try
+        {
+            File.Move(path, aside);
+        }
+        catch (FileNotFoundException)
+        {
+            return;
+        }
+
+        if (new FileInfo(aside).LinkTarget is not null)
+            File.Delete(aside);
+        else
+            File.Move(aside, path);
     }
 
     /// <summary>Whether another process holds the lock: a sharing violation on Windows, EWOULDBLOCK (11 on Linux, 35 on macOS) elsewhere.</summary>

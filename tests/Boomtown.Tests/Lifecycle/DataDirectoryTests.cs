@@ -42,5 +42,34 @@ public sealed class DataDirectoryTests : IDisposable
         using var two = Claim("two");
     }
 
+    [Fact]
+    public async Task OfTwoCopiesStartingAtOnceOverALinkOnlyOneRuns()
+    {
+        string saves = Directory.CreateDirectory(Path.Combine(root, "one", "userData")).FullName;
+        for (int round = 0; round < 300; round++)
+        {
+            File.CreateSymbolicLink(Path.Combine(saves, "running.lock"), Path.Combine(root, "gone", "lock"));
+            using var start = new Barrier(2);
+            var copies = await Task.WhenAll(Enumerable.Range(0, 2).Select(_ => Task.Run(() =>
+            {
+                start.SignalAndWait();
+                try
+                {
+                    return Claim("one");
+                }
+                catch (StartupException)
+                {
+                    return null;
+                }
+            })));
+
+            Assert.Single(copies, copy => copy is not null);
+            Array.ForEach(copies, copy => copy?.Dispose());
+            File.Delete(Path.Combine(saves, "running.lock"));
+        }
+
+        Assert.Empty(Directory.GetFileSystemEntries(saves));
+    }
+
     private DataDirectory Claim(string directory) => DataDirectory.Claim("Boomtown", Path.Combine(root, directory), "userData");
 }
