@@ -106,12 +106,20 @@ public class BusinessRowTests : ScreenTest
         Shows(Row(1), "Expand\nx10000");
     }
 
-    [Fact]
-    public void Large_amounts_have_their_scale_word_on_a_line_of_its_own()
+    [Theory]
+    [InlineData("en-US", "illions", 1, "MILLION", "2.149 billion")]
+    [InlineData("tr-TR", "illions", 1, "MILLION", "2.149 billion")]
+    [InlineData("tr-TR", "chars", 1e15, "C", "2.149 i")]
+    public void Large_amounts_have_their_scale_word_on_a_line_of_its_own(string culture, string scale, double costFactor, string word, string salePrice)
     {
-        Start(world: world => Own(world, 7, units: 1));
-        Shows(Row(7), "7.464", "14.929", "MILLION");
-        Shows(Row(9), "2.149 billion");
+        UseCulture(culture);
+        Start(world: world =>
+        {
+            Own(world, 7, units: 1);
+            world.Businesses[8].BaseCost *= costFactor;
+        }, player: player => player.Scale = scale);
+        Shows(Row(7), "7.464", "14.929", word);
+        Shows(Row(9), salePrice);
     }
 
     [Fact]

@@ -68,8 +68,8 @@ public sealed class BusinessUI : Component
 
         var (number, word) = SplitAmount(cost);
         costLabel.Text = number;
-        costTextLabel.Text = word.ToUpper();
-        costPerLabel.Text = cost.ToLower();
+        costTextLabel.Text = word.ToUpperInvariant();
+        costPerLabel.Text = cost.ToLowerInvariant();
         buyLabel.Text = $"Expand\nx{(LoadedWorld.BuyCount == World.BuyMax ? canAfford : LoadedWorld.BuyCount)}";
         UpdateAchievementProgress(quantity);
     }
@@ -124,7 +124,7 @@ public sealed class BusinessUI : Component
     {
         var (number, word) = SplitAmount(amount);
         profitLabel.Text = number + unit;
-        profitTextLabel.Text = word.ToUpper();
+        profitTextLabel.Text = word.ToUpperInvariant();
     }
 
     private void UpdateAchievementProgress(int count)

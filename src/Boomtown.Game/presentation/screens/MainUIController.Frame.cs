@@ -39,7 +39,7 @@ public sealed partial class MainUIController
         string cash = Format(Math.Max(LoadedWorld.Balance, 0), 1e9);
         var (number, word) = SplitAmount(cash);
         balanceText.Text = "$ " + number;
-        balanceScaleText.Text = word.ToUpper();
+        balanceScaleText.Text = word.ToUpperInvariant();
         balanceTextManagers.Text = balanceTextUpgrades.Text = "$ " + cash;
 
         goldBalanceText.Text = Player.Gold.ToString("G15");
