@@ -101,11 +101,12 @@ public sealed class Stage : IDisposable
         Screen = new Screen(this, width, height);
     }
 
+    /// <summary>Replaces the picture at the path, or leaves the old one whole.</summary>
     public void SaveScreenshot(string path)
     {
         using var copy = new Screen(this, Screen.Width, Screen.Height);
         copy.Draw();
-        File.WriteAllBytes(path, copy.EncodePng());
+        WholeFile.Write(path, copy.EncodePng());
     }
 
     public void Dispose()

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Assets.Scripts;
 
@@ -19,9 +20,8 @@ public sealed partial class GameManager
     // Files that could not be set aside. They may hold months of play, so no save replaces them.
     private readonly HashSet<string> protectedFiles = [];
 
-    private string PathOf(int number) => gameFilePath + string.Format(gameFileName, number);
-
-    private static string Temporary(string path) => path + ".tmp";
+    // A save may be a link, into a synced folder say. The game reads and replaces the file that it leads to.
+    private string PathOf(int number) => WholeFile.Target(gameFilePath + string.Format(gameFileName, number));
 
     private void Load()
     {
@@ -39,8 +39,8 @@ public sealed partial class GameManager
     }
 
     /// <summary>Replaces both files, or neither: a player record newer than its level would lose what its gold bought.</summary>
-    /// <returns>Whether both files were written.</returns>
-    private bool Save()
+    /// <returns>Null when both files were written; otherwise why they were not, in a few words for the player.</returns>
+    private string? Save()
     {
         StampWorld();
 
@@ -50,17 +50,26 @@ public sealed partial class GameManager
             (PathOf(GameState.CurrentWorld), Encoding.UTF8.GetBytes(World.ToJsonString(encrypt: true))),
             (PathOf(PlayerFile), Encoding.UTF8.GetBytes(GameState.ToJsonString(encrypt: true))),
         ];
-        bool saved =
-            files.All(file => TrySave(file.Path, () => WriteTemporary(file.Path, file.Content)))
-            && files.All(file => TrySave(file.Path, () => MakeWay(file.Path)))
-            && files.All(file => TrySave(file.Path, () => Replace(file.Path, file.Content)));
-        if (!saved)
+        Action<string, byte[]>[] steps = [WriteTemporary, (path, _) => MakeWay(path), Replace];
+        foreach (var step in steps)
         {
-            foreach (var file in files)
-                TryDelete(Temporary(file.Path));
+            foreach (var (path, content) in files)
+            {
+                try
+                {
+                    step(path, content);
+                }
+                catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+                {
+                    Device.Log($"Could not save {path}: {error.Message}");
+                    foreach (var file in files)
+                        WholeFile.TryDelete(WholeFile.Temporary(file.Path));
+                    return WithoutPaths(error.Message);
+                }
+            }
         }
 
-        return saved;
+        return null;
     }
 
     private void LoadDataFile(string path, Action<string> read)
@@ -85,7 +94,8 @@ public sealed partial class GameManager
 
     private static byte[] ReadWhole(string path)
     {
-        // A named pipe or a device shows no length, and opening one could hold the launch for ever.
+        // Anything but a plain file, such as a named pipe or a device, shows no length, and opening it could hold the
+        // launch for ever.
         if (new FileInfo(path) is { Exists: true, Length: 0 })
             throw new InvalidDataException("It is empty.");
 
@@ -112,29 +122,10 @@ public sealed partial class GameManager
         }
     }
 
-    private bool TrySave(string path, Action step)
-    {
-        try
-        {
-            step();
-            return true;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Device.Log($"Could not save {path}: {error.Message}");
-            return false;
-        }
-    }
-
     private void WriteTemporary(string path, byte[] content)
     {
         Directory.CreateDirectory(gameFilePath);
-
-        // Whatever lies there is left over from a crash, and a named pipe would hold the save for ever.
-        File.Delete(Temporary(path));
-        using var stream = File.Create(Temporary(path));
-        stream.Write(content);
-        stream.Flush(flushToDisk: true);
+        WholeFile.WriteTemporary(path, content);
     }
 
     // SetAside protects a file that it cannot move.
@@ -149,7 +140,7 @@ public sealed partial class GameManager
     // The file is either the old one or the new one, whole.
     private void Replace(string path, byte[] content)
     {
-        File.Move(Temporary(path), path, overwrite: true);
+        File.Move(WholeFile.Temporary(path), path, overwrite: true);
         lastSeen[path] = content;
     }
 
@@ -159,15 +150,9 @@ public sealed partial class GameManager
         return !file.Exists || (lastSeen.TryGetValue(path, out byte[]? seen) && file.Length == seen.Length && File.ReadAllBytes(path).AsSpan().SequenceEqual(seen));
     }
 
-    private static void TryDelete(string path)
-    {
-        try
-        {
-            File.Delete(path);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            // Like one that a crash left, it is ignored and replaced by the next save.
-        }
-    }
+    // The system names the file in its message, which the player knows already: "No space left on device : '/…/data1.dat.tmp'".
+    private static string WithoutPaths(string message) => QuotedPath().Replace(message, "");
+
+    [GeneratedRegex(@"( :)? '[^']*'")]
+    private static partial Regex QuotedPath();
 }

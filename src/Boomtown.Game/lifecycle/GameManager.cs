@@ -38,14 +38,22 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     /// <summary>Saves and switches to another level. If the save fails, the player stays in this one.</summary>
     /// <param name="gameId">0 leaves the level to load as it is.</param>
-    public void LoadNewWorld(int gameId)
+    /// <returns>Why the game could not be saved, or null when it switched.</returns>
+    public string? LoadNewWorld(int gameId)
     {
+        int staying = GameState.LoadWorld;
         if (gameId != 0)
             GameState.LoadWorld = gameId;
-        if (!Save())
-            return;
+        if (Save() is { } failure)
+        {
+            // Else the next save would record a switch that never happened, and the next launch would make it.
+            GameState.LoadWorld = staying;
+            return failure;
+        }
+
         Node.Destroy();
         Stage.LoadScene(BoomtownGame.SceneName);
+        return null;
     }
 
     /// <returns>The cash that the managed businesses were paid.</returns>
@@ -78,7 +86,7 @@ public sealed partial class GameManager : Singleton<GameManager>
 
         if (paused)
         {
-            if (Save())
+            if (Save() is null)
                 Device.Log("Sleep");
             BeginAbsence();
         }
@@ -91,7 +99,7 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     protected override void OnQuit()
     {
-        if (Save())
+        if (Save() is null)
             Device.Log("Shutdown");
         else
             Stage.ExitCode = 1;

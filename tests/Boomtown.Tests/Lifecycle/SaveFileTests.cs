@@ -6,7 +6,9 @@ public sealed class SaveFileTests : GameTest
 {
     private string SaveDirectory => Path.GetDirectoryName(SavePath(0))!;
 
-    private IEnumerable<string?> Files => Directory.GetFileSystemEntries(SaveDirectory).Select(Path.GetFileName).Order();
+    private string SyncedFolder => Directory.CreateDirectory(Path.Combine(Platform.DataDirectory, "synced")).FullName;
+
+    private IEnumerable<string?> Files => FilesIn(SaveDirectory);
 
     [Fact]
     public void AFirstGameWritesNothingUntilItQuitsAndThenComesBackAsItWas()
@@ -127,13 +129,16 @@ public sealed class SaveFileTests : GameTest
     }
 
     [Theory]
-    [InlineData("data0.dat"), InlineData("data1.dat"), InlineData("data1.dat.tmp")]
-    public async Task ANamedPipeWhereASaveBelongsHoldsNeitherTheLaunchNorTheQuit(string name)
+    [InlineData("data0.dat", false), InlineData("data1.dat", false), InlineData("data1.dat.tmp", false)]
+    [InlineData("data0.dat", true), InlineData("data1.dat", true)]
+    public async Task ANamedPipeWhereASaveBelongsHoldsNeitherTheLaunchNorTheQuit(string name, bool linked)
     {
         Prepare(world: world => world.Balance = 34, player: player => player.Gold = 12);
-        string path = Path.Combine(SaveDirectory, name);
-        File.Delete(path);
-        Process.Start("mkfifo", path).WaitForExit();
+        string folder = linked ? SyncedFolder : SaveDirectory;
+        File.Delete(Path.Combine(SaveDirectory, name));
+        Process.Start("mkfifo", Path.Combine(folder, name)).WaitForExit();
+        if (linked)
+            File.CreateSymbolicLink(Path.Combine(SaveDirectory, name), Path.Combine(folder, name));
 
         int code = await Task.Run(() =>
         {
@@ -142,8 +147,33 @@ public sealed class SaveFileTests : GameTest
         }).WaitAsync(TimeSpan.FromSeconds(10));
 
         Assert.Equal(0, code);
-        Assert.Equal(name.EndsWith(".tmp") ? [] : [$"{name}.unreadable-1"], Files.Where(file => file!.Contains('-') || file.EndsWith(".tmp")));
-        Assert.True(new FileInfo(SavePath(0)).Length > 0 && new FileInfo(SavePath(1)).Length > 0);
+        Assert.Equal(name.EndsWith(".tmp") ? [] : [$"{name}.unreadable-1"], FilesIn(folder).Where(file => file!.Contains('-') || file.EndsWith(".tmp")));
+        Assert.True(File.ReadAllText(SavePath(0)).Length > 0 && File.ReadAllText(SavePath(1)).Length > 0);
+        Assert.Equal(linked, new FileInfo(Path.Combine(SaveDirectory, name)).LinkTarget is not null);
+    }
+
+    [Fact]
+    public void SavesThatAreLinksIntoAnotherFolderAreReplacedThereAndStayLinks()
+    {
+        Prepare(world: world => world.Balance = 34, player: player => player.Gold = 12);
+        foreach (string name in new[] { "data0.dat", "data1.dat" })
+        {
+            File.Move(Path.Combine(SaveDirectory, name), Path.Combine(SyncedFolder, name));
+            File.CreateSymbolicLink(Path.Combine(SaveDirectory, name), Path.Combine("..", "synced", name));
+        }
+
+        Launch();
+        Assert.Equal((12, 34), (Player.Gold, World.Balance));
+        (Player.Gold, World.Balance) = (56, 78);
+        Stage.SetPaused(true);
+        Stage.SetPaused(false);
+        Assert.Equal(0, Platform.Quit());
+
+        Assert.Equal(["data0.dat", "data1.dat"], FilesIn(SyncedFolder));
+        Assert.All(Directory.GetFiles(SaveDirectory), link => Assert.NotNull(new FileInfo(link).LinkTarget));
+        Assert.DoesNotContain(Platform.LogLines, line => line.Contains("set aside"));
+        Launch();
+        Assert.Equal((56, 78), (Player.Gold, World.Balance));
     }
 
     [Theory]
@@ -217,6 +247,8 @@ public sealed class SaveFileTests : GameTest
         Hub.LoadNewWorld(level);
         AwaitLoading();
     }
+
+    private static IEnumerable<string?> FilesIn(string folder) => Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Order();
 
     private string[] ReadBoth(string suffix = "") => [File.ReadAllText(SavePath(0) + suffix), File.ReadAllText(SavePath(1) + suffix)];
 

@@ -259,15 +259,21 @@ public class CardTests : ScreenTest
     }
 
     [Fact]
-    public void A_level_that_was_paid_for_shows_no_price_when_the_switch_to_it_fails()
+    public void A_switch_that_cannot_be_saved_is_told_and_forgotten_and_the_level_stays_paid_for()
     {
         Start(player: player => player.Gold = 60);
         File.Delete(SavePath(1));
         Directory.CreateDirectory(SavePath(1));
         Click("Levels");
         Click(CardButton("Level_2"));
-        Assert.Equal((1, 10), (World.Id, Player.Gold));
+        Shows("Not saved", "The game could not be saved, so you stay in this level.\nIs a directory");
+        Click("Ok");
+        Assert.Equal((1, 1, 10), (World.Id, Player.LoadWorld, Player.Gold));
         Assert.Equal(["Banks", "Invest in cryptocurrency mining", "Go"], Read(Find("Level_2")));
+
+        Directory.Delete(SavePath(1));
+        Restart();
+        Assert.Equal((1, 10, true), (World.Id, Player.Gold, Player.Levels[1].Unlocked));
     }
 
     [Fact]

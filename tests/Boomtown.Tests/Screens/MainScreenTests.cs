@@ -127,14 +127,25 @@ public class MainScreenTests : ScreenTest
         Assert.Equal($"Screenshot saved to {CapturePath}", Platform.LogLines[^1]);
     }
 
-    [Fact]
-    public void A_screenshot_that_cannot_be_saved_is_logged_and_the_game_goes_on()
+    [Theory]
+    [InlineData("Capture.png.tmp")] // Nothing can be written.
+    [InlineData("Capture.png")] // The picture is written, but cannot take the place of what is there.
+    public void A_screenshot_that_cannot_be_saved_leaves_what_was_there_and_the_game_goes_on(string blocked)
     {
         Start();
-        Directory.CreateDirectory(CapturePath);
+        if (blocked != "Capture.png")
+            File.WriteAllText(CapturePath, "the last picture");
+        Directory.CreateDirectory(Path.Combine(Platform.DataDirectory, blocked));
+        var before = Captures();
+
         Platform.Press(Key.S);
+
         Assert.StartsWith($"Could not save the screenshot to {CapturePath}", Platform.LogLines[^1]);
+        Assert.Equal(before, Captures());
         Click("Shop");
+
+        List<(string?, string?)> Captures() =>
+            [.. Directory.GetFileSystemEntries(Platform.DataDirectory, "Capture*").Order().Select(path => (Path.GetFileName(path), File.Exists(path) ? File.ReadAllText(path) : null))];
     }
 
     [Fact]

@@ -37,7 +37,8 @@ public sealed class LevelItem(CardParts parts) : OfferCard(parts)
             ShowPrice();
         }
 
-        Hub.LoadNewWorld(level.Id);
+        if (Hub.LoadNewWorld(level.Id) is { } failure)
+            MainUIController.instance.ShowSaveFailure(failure);
     }
 
     private void ShowPrice()

@@ -53,6 +53,9 @@ public sealed partial class MainUIController
     public void ShowGoldShortage(string purpose) => MessageBoxUI.instance.Show(
         "Gold shortage", $"You don´t have enough gold to {purpose}.\nWant to visit the shop?", OnClickShopShow, cancelButtonText: "No");
 
+    public void ShowSaveFailure(string reason) => MessageBoxUI.instance.Show(
+        "Not saved", $"The game could not be saved, so you stay in this level.\n{reason}", options: MessageBoxUI.ButtonOptions.OK, confirmButtonText: "Ok");
+
     public void OnClickSettingsShow() => Push(settingsPanel);
 
     public void OnClickSettingsHide() => Remove(settingsPanel);

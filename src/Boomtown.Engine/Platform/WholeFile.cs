@@ -1,0 +1,71 @@
+namespace Boomtown.Engine;
+
+/// <summary>
+/// Replaces a file so that a failure on the way, such as a full disk, leaves the old one whole. A link stays a link:
+/// the file that it leads to is the one replaced, and its new content is written beside it first.
+/// </summary>
+public static class WholeFile
+{
+    /// <summary>The file that a path leads to through any links; the path itself when it is no link, is missing or is a loop of links.</summary>
+    public static string Target(string path)
+    {
+        try
+        {
+            return File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return path;
+        }
+    }
+
+    public static string Temporary(string target) => target + ".tmp";
+
+    /// <summary>Writes the content in full, and through to the disk, beside the file that it is to replace.</summary>
+    public static void WriteTemporary(string target, ReadOnlySpan<byte> content)
+    {
+        string temporary = Temporary(target);
+
+        // Whatever lies there is left over from a crash, and a named pipe would hold the write for ever.
+        File.Delete(temporary);
+        try
+        {
+            using var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
+            stream.Write(content);
+            stream.Flush(flushToDisk: true);
+        }
+        catch
+        {
+            TryDelete(temporary);
+            throw;
+        }
+    }
+
+    /// <summary>Replaces the file at the end of a path's links with the content, or leaves it as it was.</summary>
+    public static void Write(string path, ReadOnlySpan<byte> content)
+    {
+        string target = Target(path);
+        WriteTemporary(target, content);
+        try
+        {
+            File.Move(Temporary(target), target, overwrite: true);
+        }
+        catch
+        {
+            TryDelete(Temporary(target));
+            throw;
+        }
+    }
+
+    public static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Like a file that a crash left, it is removed before the next write.
+        }
+    }
+}
