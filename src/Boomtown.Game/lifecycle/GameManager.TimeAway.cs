@@ -14,6 +14,9 @@ public sealed partial class GameManager
     /// <summary>The web time of the last check, or the device's when there was none.</summary>
     private DateTime currentDate;
 
+    /// <summary>The stage's time when <see cref="currentDate"/> was last taken from the web; null when it is the device's.</summary>
+    private double? webTimeTakenAt;
+
     /// <summary>The last request for the web time; missing while one is outstanding.</summary>
     private WebRequest? www;
 
@@ -57,6 +60,7 @@ public sealed partial class GameManager
     private void SetTime(WebAnswer answer)
     {
         currentDate = Device.Now;
+        webTimeTakenAt = null;
         if (answer.Headers.Count == 0)
             return;
 
@@ -69,6 +73,7 @@ public sealed partial class GameManager
             // A save may have to add ten minutes to it, which the calendar's last moments have no room for.
             ArgumentOutOfRangeException.ThrowIfEqual(webTime.Year, DateTime.MaxValue.Year);
             currentDate = webTime;
+            webTimeTakenAt = Stage.Time;
         }
         catch (Exception)
         {
@@ -112,6 +117,11 @@ public sealed partial class GameManager
         {
             // A click that switches levels comes before the rows have paid its frame, which can be a night's sleep long.
             var paidUntil = Device.Now.AddSeconds(lastPaidFrame - Stage.Time);
+
+            // A device clock ahead of the web must not stamp a moment still to come: once the clock is put right, the
+            // next absence would come out that much shorter.
+            if (webTimeTakenAt is { } takenAt && currentDate.AddSeconds(lastPaidFrame - takenAt) is var truePaidUntil && truePaidUntil < paidUntil)
+                paidUntil = truePaidUntil;
 
             // Setting the device's clock back before leaving must not make the next absence longer.
             World.TimeStamp = (Device.Now < currentDate ? currentDate.AddMinutes(10) : paidUntil).ToOADate();

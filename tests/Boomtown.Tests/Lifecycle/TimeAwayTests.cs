@@ -3,12 +3,15 @@ using Assets.Scripts.UI;
 
 namespace Boomtown.Tests.Lifecycle;
 
-/// <summary>Level 1 earns a dollar a second here, so its balance must always equal the seconds since it began.</summary>
+/// <summary>Level 1 earns a dollar a second here, so its balance must always equal the true seconds since it began.</summary>
 public sealed class TimeAwayTests : GameTest
 {
     private const double Hour = 3600;
 
     private readonly DateTimeOffset began;
+
+    /// <summary>How far the device's clock reads ahead of the true time.</summary>
+    private double clockAhead;
 
     public TimeAwayTests()
     {
@@ -44,6 +47,9 @@ public sealed class TimeAwayTests : GameTest
     [InlineData("hour hold launch play jam level2 play unjam")]
     [InlineData("hour launch play hold minimise hour restore play minimise hour answer hour restore")]
     [InlineData("hour launch play hold minimise hour restore play quit hour launch")]
+    [InlineData("fast launch play quit right hour launch")]
+    [InlineData("fast launch play minimise right hour restore play level2 play level1")]
+    [InlineData("online launch play fast play sleep quit right hour launch")]
     public void EverySecondIsPaidOnce(string story)
     {
         Play(story);
@@ -105,7 +111,7 @@ public sealed class TimeAwayTests : GameTest
     {
         Play("answer second second second");
         Assert.Equal(1, World.Id);
-        Assert.Equal((Platform.Clock.GetUtcNow() - began).TotalSeconds, World.Balance, tolerance: 0.05);
+        Assert.Equal((Platform.Clock.GetUtcNow() - began).TotalSeconds - clockAhead, World.Balance, tolerance: 0.05);
     }
 
     private void Play(string story)
@@ -122,7 +128,9 @@ public sealed class TimeAwayTests : GameTest
                 "hour" => PassAnHour,
                 "minimise" => () => Stage.SetPaused(true),
                 "restore" => () => Stage.SetPaused(false),
-                "online" => () => Platform.Web.Headers = () => new() { ["DATE"] = Platform.Clock.GetUtcNow().ToString("R") },
+                "online" => GoOnline,
+                "fast" => () => SetTheClockAhead(Hour),
+                "right" => () => SetTheClockAhead(-Hour),
                 "hold" => () => Platform.Web.Holds = true,
                 "answer" => Answer,
                 "level1" => () => ClickToSwitch(1, frameSeconds: 1),
@@ -149,6 +157,17 @@ public sealed class TimeAwayTests : GameTest
         else
             Platform.Clock.Advance(Hour);
     }
+
+    /// <summary>Moves the device's clock, as a player would, while the web keeps the true time.</summary>
+    private void SetTheClockAhead(double seconds)
+    {
+        Platform.Clock.Advance(seconds);
+        clockAhead += seconds;
+        GoOnline();
+    }
+
+    private void GoOnline() =>
+        Platform.Web.Headers = () => new() { ["DATE"] = Platform.Clock.GetUtcNow().AddSeconds(-clockAhead).ToString("R") };
 
     private void Answer()
     {

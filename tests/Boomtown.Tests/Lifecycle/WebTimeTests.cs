@@ -49,8 +49,8 @@ public sealed class WebTimeTests : GameTest
     [Theory]
     [InlineData("09:00:00", 60, "11:10:00")]
     [InlineData("09:00:00", 3600, "11:00:00")]
-    [InlineData("07:30:00", 60, "10:01:00")]
-    public void AClockBehindTheWebsTimeStampsTenMinutesAfterThat(string webTime, double played, string localStamp)
+    [InlineData("07:30:00", 60, "09:31:00")]
+    public void AClockBehindTheWebsTimeStampsTenMinutesAfterItAndOneAheadStampsTheWebsTime(string webTime, double played, string localStamp)
     {
         LaunchWith(new() { ["DATE"] = $"Tue, 10 Mar 2026 {webTime} GMT" });
         Platform.Step(played);
