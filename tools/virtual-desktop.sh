@@ -1,7 +1,7 @@
 # Sourced by the scripts that try the built program in a real window, on a Debian-like system.
 # Starts a display with a window manager, and gives the game a data directory of its own.
 
-program=src/Boomtown.Desktop/bin/Release/net10.0/$(dotnet msbuild src/Boomtown.Desktop -getProperty:RuntimeIdentifier)/Boomtown
+program=$PWD/src/Boomtown.Desktop/bin/Release/net10.0/$(dotnet msbuild src/Boomtown.Desktop -getProperty:RuntimeIdentifier)/Boomtown
 screen_width=1280
 screen_height=1080
 

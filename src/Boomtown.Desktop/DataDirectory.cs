@@ -14,6 +14,7 @@ public sealed class DataDirectory(string path, FileStream lockFile) : IDisposabl
 
     public static DataDirectory Claim(string application, string savesFolder)
     {
+        IgnoreAnUnusableDataHome();
         string path = SDL_GetPrefPath("", application) ?? throw new StartupException($"{application} has nowhere to keep its saves: {SDL_GetError()}");
         return Claim(application, System.IO.Path.TrimEndingDirectorySeparator(path), savesFolder);
     }
@@ -39,6 +40,17 @@ public sealed class DataDirectory(string path, FileStream lockFile) : IDisposabl
     }
 
     public void Dispose() => lockFile.Dispose();
+
+    /// <summary>
+    /// An empty or relative XDG_DATA_HOME counts as unset, as the XDG base directory rules have it. Taken as it stands,
+    /// it would put the saves at the root of the file system, or wherever the game happened to be started.
+    /// </summary>
+    private static unsafe void IgnoreAnUnusableDataHome()
+    {
+        const string variable = "XDG_DATA_HOME";
+        if (Environment.GetEnvironmentVariable(variable) is { } value && !System.IO.Path.IsPathFullyQualified(value))
+            SDL_UnsetEnvironmentVariable(SDL_GetEnvironment(), variable);
+    }
 
     private static FileStream Lock(string path)
     {
