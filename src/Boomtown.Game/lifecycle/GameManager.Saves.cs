@@ -97,7 +97,7 @@ public sealed partial class GameManager
         // Anything but a plain file, such as a named pipe or a device, shows no length, and opening it could hold the
         // launch for ever.
         if (new FileInfo(path) is { Exists: true, Length: 0 })
-            throw new InvalidDataException("It is empty.");
+            throw new InvalidDataException("It is empty, or not a plain file.");
 
         using var stream = File.OpenRead(path);
         if (stream.Length > LargestSave)
