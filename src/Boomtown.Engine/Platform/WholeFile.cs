@@ -6,16 +6,48 @@ namespace Boomtown.Engine;
 /// </summary>
 public static class WholeFile
 {
-    /// <summary>The file that a path leads to through any links; the path itself when it is no link, is missing or is a loop of links.</summary>
+    /// <summary>
+    /// The file that a path leads to through any links, found as the system finds it: a ".." in a link leads up from
+    /// where that link really lies. The path itself when a link cannot be read, or the links go round in a loop.
+    /// </summary>
     public static string Target(string path)
     {
+        int links = 0;
         try
         {
-            return File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path;
+            return Follow(Path.Combine(Directory.GetCurrentDirectory(), path));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             return path;
+        }
+
+        // Walks the path one name at a time, so that what has been walked holds no link, and ".." can be taken off it.
+        string Follow(string path)
+        {
+            string walked = Path.GetPathRoot(path)!;
+            foreach (string name in path[walked.Length..].Split([Path.DirectorySeparatorChar, Path.AltDirectorySeparatorChar], StringSplitOptions.RemoveEmptyEntries))
+            {
+                if (name == "..")
+                {
+                    walked = Path.GetDirectoryName(walked) ?? walked;
+                }
+                else if (name != ".")
+                {
+                    var next = new FileInfo(Path.Join(walked, name));
+                    walked = next.LinkTarget is { } target ? Resolve(next, target) : next.FullName;
+                }
+            }
+
+            return walked;
+        }
+
+        string Resolve(FileInfo link, string target)
+        {
+            // As many as Linux follows.
+            if (++links > 40)
+                throw new IOException($"{link.FullName} leads round a loop of links.");
+            return Follow(Path.IsPathRooted(target) ? target : Path.Join(link.DirectoryName, target));
         }
     }
 

@@ -94,8 +94,7 @@ public sealed partial class GameManager
 
     private static byte[] ReadWhole(string path)
     {
-        // Anything but a plain file, such as a named pipe or a device, shows no length, and opening it could hold the
-        // launch for ever.
+        // A named pipe, a device or a socket shows no length, and opening one could hold the launch for ever.
         if (new FileInfo(path) is { Exists: true, Length: 0 })
             throw new InvalidDataException("It is empty, or not a plain file.");
 
@@ -153,6 +152,7 @@ public sealed partial class GameManager
     // The system names the file in its message, which the player knows already: "No space left on device : '/…/data1.dat.tmp'".
     private static string WithoutPaths(string message) => QuotedPath().Replace(message, "");
 
-    [GeneratedRegex(@"( :)? '[^']*'")]
+    // Greedy, for a path may hold an apostrophe.
+    [GeneratedRegex(@"( :)? '.*'")]
     private static partial Regex QuotedPath();
 }

@@ -155,10 +155,16 @@ public sealed class SaveFileTests : GameTest
     [Fact]
     public void SavesThatAreLinksIntoAnotherFolderAreReplacedThereAndStayLinks()
     {
+        // The saves' folder is a link into another data directory, and from there each save leads up and into a synced
+        // folder, which only the system's way of following links finds.
         Prepare(world: world => world.Balance = 34, player: player => player.Gold = 12);
+        string other = Directory.CreateDirectory(Path.Combine(Platform.DataDirectory, "other")).FullName;
+        string synced = Directory.CreateDirectory(Path.Combine(other, "synced")).FullName;
+        Directory.Move(SaveDirectory, Path.Combine(other, "userData"));
+        Directory.CreateSymbolicLink(SaveDirectory, Path.Combine(other, "userData"));
         foreach (string name in new[] { "data0.dat", "data1.dat" })
         {
-            File.Move(Path.Combine(SaveDirectory, name), Path.Combine(SyncedFolder, name));
+            File.Move(Path.Combine(SaveDirectory, name), Path.Combine(synced, name));
             File.CreateSymbolicLink(Path.Combine(SaveDirectory, name), Path.Combine("..", "synced", name));
         }
 
@@ -169,7 +175,7 @@ public sealed class SaveFileTests : GameTest
         Stage.SetPaused(false);
         Assert.Equal(0, Platform.Quit());
 
-        Assert.Equal(["data0.dat", "data1.dat"], FilesIn(SyncedFolder));
+        Assert.Equal(["data0.dat", "data1.dat"], FilesIn(synced));
         Assert.All(Directory.GetFiles(SaveDirectory), link => Assert.NotNull(new FileInfo(link).LinkTarget));
         Assert.DoesNotContain(Platform.LogLines, line => line.Contains("set aside"));
         Launch();

@@ -178,21 +178,14 @@ public sealed class TimeAwayTests : GameTest
     // A click is handled at the start of its frame, before anything has been paid for that frame's time.
     private void ClickToSwitch(int level, double frameSeconds)
     {
-        bool clicked = false;
-        Stage.Root.Add(new Button
-        {
-            Picture = Plate.Square,
-            Clicked = () =>
-            {
-                clicked = true;
-                Hub.LoadNewWorld(level);
-            },
-        });
+        // A jammed save keeps the player in this level.
+        int switchedTo = Player.CurrentWorld == 1 && Directory.Exists(SavePath(1) + ".tmp") ? 1 : level;
+        Stage.Root.Add(new Button { Picture = Plate.Square, Clicked = () => Hub.LoadNewWorld(level) });
         Platform.Step(0);
         Platform.MovePointer(Stage.Size / 2);
         Stage.Input.PressPointer();
         Stage.Input.ReleasePointer();
         Platform.Step(frameSeconds);
-        Assert.True(clicked);
+        Assert.Equal(switchedTo, Player.LoadWorld);
     }
 }
