@@ -8,14 +8,16 @@ public static class WholeFile
 {
     /// <summary>
     /// The file that a path leads to through any links, found as the system finds it: a ".." in a link leads up from
-    /// where that link really lies. The path itself when a link cannot be read, or the links go round in a loop.
+    /// where that link really lies. The path itself when a link cannot be read, the links go round in a loop, or they
+    /// lead into a folder that is not there (a synced one that is not mounted, say), where nothing could be written.
     /// </summary>
     public static string Target(string path)
     {
         int links = 0;
         try
         {
-            return Follow(Path.Combine(Directory.GetCurrentDirectory(), path));
+            string target = Follow(Path.Combine(Directory.GetCurrentDirectory(), path));
+            return Directory.Exists(Path.GetDirectoryName(target)) ? target : path;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

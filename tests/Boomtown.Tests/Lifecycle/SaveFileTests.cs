@@ -182,6 +182,22 @@ public sealed class SaveFileTests : GameTest
         Assert.Equal((56, 78), (Player.Gold, World.Balance));
     }
 
+    [Fact]
+    public void ALinkIntoAFolderThatIsGoneIsSetAsideAndTheSaveGoesAhead()
+    {
+        Prepare(world: world => world.Balance = 34);
+        File.Delete(SavePath(1));
+        File.CreateSymbolicLink(SavePath(1), Path.Combine("..", "unmounted", "data1.dat"));
+        Launch();
+        World.Balance = 56;
+
+        Assert.Equal(0, Platform.Quit());
+
+        Assert.Equal(["data0.dat", "data1.dat", "data1.dat.changed-1"], Files);
+        Launch();
+        Assert.Equal(56, World.Balance);
+    }
+
     [Theory]
     [InlineData(0), InlineData(1)]
     public void AFailedSaveLeavesBothOldFilesAndAPlayableGame(int number)
