@@ -25,10 +25,10 @@ public static class WholeFile
         }
 
         // Walks the path one name at a time, so that what has been walked holds no link, and ".." can be taken off it.
-        string Follow(string path)
+        string Follow(string whole)
         {
-            string walked = Path.GetPathRoot(path)!;
-            foreach (string name in path[walked.Length..].Split([Path.DirectorySeparatorChar, Path.AltDirectorySeparatorChar], StringSplitOptions.RemoveEmptyEntries))
+            string walked = Path.GetPathRoot(whole)!;
+            foreach (string name in whole[walked.Length..].Split([Path.DirectorySeparatorChar, Path.AltDirectorySeparatorChar], StringSplitOptions.RemoveEmptyEntries))
             {
                 if (name == "..")
                 {
@@ -37,19 +37,19 @@ public static class WholeFile
                 else if (name != ".")
                 {
                     var next = new FileInfo(Path.Join(walked, name));
-                    walked = next.LinkTarget is { } target ? Resolve(next, target) : next.FullName;
+                    walked = next.LinkTarget is { } text ? Resolve(next, text) : next.FullName;
                 }
             }
 
             return walked;
         }
 
-        string Resolve(FileInfo link, string target)
+        string Resolve(FileInfo link, string text)
         {
             // As many as Linux follows.
             if (++links > 40)
                 throw new IOException($"{link.FullName} leads round a loop of links.");
-            return Follow(Path.IsPathRooted(target) ? target : Path.Join(link.DirectoryName, target));
+            return Follow(Path.IsPathRooted(text) ? text : Path.Join(link.DirectoryName, text));
         }
     }
 
