@@ -1,27 +1,59 @@
+using System.Runtime.InteropServices;
+
 namespace Boomtown.Engine;
 
-/// <summary>
-/// Replaces a file so that a failure on the way, such as a full disk, leaves the old one whole. A link stays a link:
-/// the file that it leads to is the one replaced, and its new content is written beside it first.
-/// </summary>
-public static class WholeFile
+/// <summary>What lies at a path itself, a link not followed.</summary>
+public enum FileKind
 {
+    Nothing,
+    Link,
+
+    /// <summary>A plain file that holds something.</summary>
+    File,
+
+    /// <summary>A folder, a named pipe, a device, a socket or an empty file: nothing that holds what a program keeps.</summary>
+    Other,
+}
+
+/// <summary>
+/// Replaces a file so that a failure on the way, such as a full disk, leaves the old one whole. A link is followed only
+/// to a plain file of the caller's own in a folder that the program may write to. Whatever else could lie at its end,
+/// a device, a socket, a folder or another program's file, is never opened, moved or replaced.
+/// </summary>
+public static partial class WholeFile
+{
+    private const int MayWrite = 2;
+    private const int MayEnter = 1;
+
+    public static FileKind KindAt(string path)
+    {
+        var file = new FileInfo(path);
+        if (file.LinkTarget is not null)
+            return FileKind.Link;
+        if (Directory.Exists(path))
+            return FileKind.Other;
+        if (!file.Exists)
+            return FileKind.Nothing;
+
+        // A named pipe, a device and a socket show no length, and opening one could hold the program for ever or act on
+        // a machine.
+        return file.Length > 0 ? FileKind.File : FileKind.Other;
+    }
+
     /// <summary>
-    /// The file that a path leads to through any links, found as the system finds it: a ".." in a link leads up from
-    /// where that link really lies. The path itself when a link cannot be read, the links go round in a loop, or they
-    /// lead into a folder that is not there (a synced one that is not mounted, say), where nothing could be written.
+    /// The path that a path leads to through any links, found as the system finds it: a ".." in a link leads up from
+    /// where that link really lies. It holds no link. Null when a link cannot be read or the links go round in a loop.
     /// </summary>
-    public static string Target(string path)
+    public static string? End(string path)
     {
         int links = 0;
         try
         {
-            string target = Follow(Path.Combine(Directory.GetCurrentDirectory(), path));
-            return Directory.Exists(Path.GetDirectoryName(target)) ? target : path;
+            return Follow(Path.GetFullPath(path));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            return path;
+            return null;
         }
 
         // Walks the path one name at a time, so that what has been walked holds no link, and ".." can be taken off it.
@@ -53,6 +85,34 @@ public static class WholeFile
         }
     }
 
+    /// <summary>
+    /// Whether a new file could take the place of the one at the path, which holds no link: the folder takes new files,
+    /// and the file, if there is one, is not read-only.
+    /// </summary>
+    public static bool CanReplace(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return !File.Exists(path) || !new FileInfo(path).IsReadOnly;
+
+        // Asks the system, which also knows of read-only mounts and files that nobody may change.
+        return Access(Path.GetDirectoryName(path)!, MayWrite | MayEnter) == 0 && (!File.Exists(path) || Access(path, MayWrite) == 0);
+    }
+
+    /// <summary>Whether the file, a plain one, begins with these bytes.</summary>
+    public static bool BeginsWith(string path, ReadOnlySpan<byte> start)
+    {
+        try
+        {
+            using var stream = File.OpenRead(path);
+            Span<byte> head = stackalloc byte[start.Length];
+            return stream.ReadAtLeast(head, head.Length, throwOnEndOfStream: false) == head.Length && head.SequenceEqual(start);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
     public static string Temporary(string target) => target + ".tmp";
 
     /// <summary>Writes the content in full, and through to the disk, beside the file that it is to replace.</summary>
@@ -75,10 +135,13 @@ public static class WholeFile
         }
     }
 
-    /// <summary>Replaces the file at the end of a path's links with the content, or leaves it as it was.</summary>
-    public static void Write(string path, ReadOnlySpan<byte> content)
+    /// <summary>
+    /// Replaces the file at the path with the content, or leaves it as it was. A link is followed to a plain file that
+    /// <paramref name="isOwn"/> takes for the caller's, where it can be replaced. Any other link is itself replaced.
+    /// </summary>
+    public static void Write(string path, ReadOnlySpan<byte> content, Func<string, bool> isOwn)
     {
-        string target = Target(path);
+        string target = KindAt(path) == FileKind.Link && End(path) is { } end && KindAt(end) == FileKind.File && CanReplace(end) && isOwn(end) ? end : path;
         WriteTemporary(target, content);
         try
         {
@@ -89,6 +152,20 @@ public static class WholeFile
             TryDelete(Temporary(target));
             throw;
         }
+    }
+
+    /// <summary>
+    /// Gives whatever lies at the path, a link or a folder too, a free name beside it. A link is moved, not what it
+    /// leads to, and nothing is ever copied.
+    /// </summary>
+    public static void Rename(string path, string freeName)
+    {
+        // A link to a folder counts as a folder here. Without overwrite, a file that cannot be linked to its new name is
+        // copied there, which would read a named pipe for ever, or leave a second copy when the first cannot be removed.
+        if (Directory.Exists(path))
+            Directory.Move(path, freeName);
+        else
+            File.Move(path, freeName, overwrite: true);
     }
 
     public static void TryDelete(string path)
@@ -102,4 +179,7 @@ public static class WholeFile
             // Like a file that a crash left, it is removed before the next write.
         }
     }
+
+    [LibraryImport("libc", EntryPoint = "access", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Access(string path, int mode);
 }

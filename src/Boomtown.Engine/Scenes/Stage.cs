@@ -5,6 +5,8 @@ namespace Boomtown.Engine;
 /// <summary>The running application: one scene at a time on a surface of fixed size, driven by a platform.</summary>
 public sealed class Stage : IDisposable
 {
+    private const int PngSignatureLength = 8;
+
     private readonly IPlatform platform;
     private readonly IReadOnlyDictionary<string, Func<Node>> scenes;
     private Func<Node>? pendingScene;
@@ -106,7 +108,10 @@ public sealed class Stage : IDisposable
     {
         using var copy = new Screen(this, Screen.Width, Screen.Height);
         copy.Draw();
-        WholeFile.Write(path, copy.EncodePng());
+        byte[] picture = copy.EncodePng();
+
+        // A link is followed only to an older picture, never to any other file.
+        WholeFile.Write(path, picture, end => WholeFile.BeginsWith(end, picture.AsSpan(0, PngSignatureLength)));
     }
 
     public void Dispose()

@@ -8,6 +8,25 @@ public class MainScreenTests : ScreenTest
 {
     private string CapturePath => Path.Combine(Platform.DataDirectory, "Capture.png");
 
+    /// <param name="what">Null for nothing at all, in a folder that is not there.</param>
+    private async Task ReplacesTheLinkTo(string? what)
+    {
+        Start();
+        string elsewhere = Path.Combine(Platform.DataDirectory, "elsewhere");
+        string end = Path.Combine(elsewhere, "Capture.png");
+        if (what is not null)
+            StrangeFiles.Make(what, Path.Combine(Directory.CreateDirectory(elsewhere).FullName, "Capture.png"));
+        File.CreateSymbolicLink(CapturePath, end);
+        string before = StrangeFiles.Describe(end);
+
+        await Task.Run(() => Platform.Press(Key.S)).WaitAsync(TimeSpan.FromSeconds(10));
+
+        Assert.Equal("PNG"u8.ToArray(), File.ReadAllBytes(CapturePath)[1..4]);
+        Assert.Equal(FileKind.File, WholeFile.KindAt(CapturePath));
+        Assert.Equal(before, StrangeFiles.Describe(end));
+        Assert.Equal(what is null ? [] : ["Capture.png"], Directory.Exists(elsewhere) ? Directory.GetFileSystemEntries(elsewhere).Select(Path.GetFileName) : []);
+    }
+
     [Fact]
     public void The_loading_panel_hides_the_game_for_two_seconds_and_leaves_no_panel_open()
     {
@@ -146,6 +165,32 @@ public class MainScreenTests : ScreenTest
 
         List<(string?, string?)> Captures() =>
             [.. Directory.GetFileSystemEntries(Platform.DataDirectory, "Capture*").Order().Select(path => (Path.GetFileName(path), File.Exists(path) ? File.ReadAllText(path) : null))];
+    }
+
+    [Theory]
+    [InlineData("pipe"), InlineData("socket"), InlineData("folder"), InlineData("notes of my own"), InlineData(null)]
+    public Task A_screenshot_takes_the_place_of_a_link_to_anything_but_a_picture_and_leaves_what_it_leads_to(string? what) =>
+        ReplacesTheLinkTo(what);
+
+    [AsRootTheory]
+    [InlineData("device")]
+    public Task A_screenshot_takes_the_place_of_a_link_to_a_device(string what) => ReplacesTheLinkTo(what);
+
+    [Fact]
+    public void A_link_to_an_older_picture_is_followed_and_kept()
+    {
+        Start();
+        string older = Path.Combine(Directory.CreateDirectory(Path.Combine(Platform.DataDirectory, "pictures")).FullName, "Capture.png");
+        Platform.Press(Key.S);
+        File.Move(CapturePath, older);
+        File.CreateSymbolicLink(CapturePath, older);
+        byte[] picture = File.ReadAllBytes(older);
+        Click("Shop");
+
+        Platform.Press(Key.S);
+
+        Assert.Equal(older, new FileInfo(CapturePath).LinkTarget);
+        Assert.NotEqual(picture, File.ReadAllBytes(older));
     }
 
     [Fact]
