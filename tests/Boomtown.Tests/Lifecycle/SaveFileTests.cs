@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Boomtown.Tests.Lifecycle;
 
 public sealed class SaveFileTests : GameTest
@@ -70,14 +68,13 @@ public sealed class SaveFileTests : GameTest
         Assert.Equal(["first", "second"], SetAside(2).Select(File.ReadAllText));
     }
 
-    [Fact]
+    [AsRootFact]
     public void AFileThatCouldBeNeitherReadNorSetAsideIsNotOverwritten()
     {
-        // A directory in its place defeats both, even for root. By the time of the save, the file is within reach again.
-        Directory.CreateDirectory(SavePath(1));
-        Launch();
-        Directory.Delete(SavePath(1));
+        // By the time of the save, the file is within reach again.
         WriteSave(1, "months of play");
+        using (StrangeFiles.Unchangeable(SavePath(1)))
+            Launch();
 
         Assert.Equal(1, Platform.Quit());
 
@@ -129,16 +126,12 @@ public sealed class SaveFileTests : GameTest
     }
 
     [Theory]
-    [InlineData("data0.dat", false), InlineData("data1.dat", false), InlineData("data1.dat.tmp", false)]
-    [InlineData("data0.dat", true), InlineData("data1.dat", true)]
-    public async Task ANamedPipeWhereASaveBelongsHoldsNeitherTheLaunchNorTheQuit(string name, bool linked)
+    [InlineData("data0.dat"), InlineData("data1.dat"), InlineData("data1.dat.tmp")]
+    public async Task ANamedPipeWhereASaveBelongsHoldsNeitherTheLaunchNorTheQuit(string name)
     {
         Prepare(world: world => world.Balance = 34, player: player => player.Gold = 12);
-        string folder = linked ? SyncedFolder : SaveDirectory;
         File.Delete(Path.Combine(SaveDirectory, name));
-        Process.Start("mkfifo", Path.Combine(folder, name)).WaitForExit();
-        if (linked)
-            File.CreateSymbolicLink(Path.Combine(SaveDirectory, name), Path.Combine(folder, name));
+        StrangeFiles.Make("pipe", Path.Combine(SaveDirectory, name));
 
         int code = await Task.Run(() =>
         {
@@ -147,9 +140,58 @@ public sealed class SaveFileTests : GameTest
         }).WaitAsync(TimeSpan.FromSeconds(10));
 
         Assert.Equal(0, code);
-        Assert.Equal(name.EndsWith(".tmp") ? [] : [$"{name}.unreadable-1"], FilesIn(folder).Where(file => file!.Contains('-') || file.EndsWith(".tmp")));
+        Assert.Equal(name.EndsWith(".tmp") ? [] : [$"{name}.unreadable-1"], Files.Where(file => file!.Contains('-') || file.EndsWith(".tmp")));
         Assert.True(File.ReadAllText(SavePath(0)).Length > 0 && File.ReadAllText(SavePath(1)).Length > 0);
-        Assert.Equal(linked, new FileInfo(Path.Combine(SaveDirectory, name)).LinkTarget is not null);
+    }
+
+    [Theory]
+    [InlineData("pipe", true), InlineData("socket", true), InlineData("folder", true), InlineData("notes of my own", true)]
+    [InlineData("folder", false)]
+    public Task WhatALinkLeadsToIsLeftAloneUnlessItIsASaveAndWhatIsNoSaveIsSetAside(string what, bool linked) =>
+        SetsAsideWhatIsNoSave(what, linked);
+
+    [AsRootTheory]
+    [InlineData("device", true)]
+    public Task ALinkToADeviceIsSetAsideAndTheDeviceLeftAlone(string what, bool linked) => SetsAsideWhatIsNoSave(what, linked);
+
+    [Fact]
+    public void ASaveThatLeadsToAnotherSavesFileIsSetAsideUnread()
+    {
+        Prepare(world: world => world.Balance = 34, player: player => player.Gold = 12);
+        File.Delete(SavePath(1));
+        File.CreateSymbolicLink(SavePath(1), "data0.dat");
+
+        Launch();
+        Assert.Equal((12, 0), (Player.Gold, World.Balance));
+        World.Balance = 56;
+        Assert.Equal(0, Platform.Quit());
+
+        Assert.Equal(["data0.dat", "data1.dat", "data1.dat.unreadable-1"], Files);
+        Launch();
+        Assert.Equal((12, 56), (Player.Gold, World.Balance));
+    }
+
+    [AsRootFact]
+    public void ALinkIntoAFolderThatNobodyMayChangeIsReadAndThenSetAside()
+    {
+        Prepare(world: world => world.Balance = 34, player: player => player.Gold = 12);
+        string synced = Path.Combine(SyncedFolder, "data1.dat");
+        File.Move(SavePath(1), synced);
+        File.CreateSymbolicLink(SavePath(1), synced);
+        string before = StrangeFiles.Describe(SyncedFolder) + StrangeFiles.Describe(synced);
+
+        using (StrangeFiles.Unchangeable(SyncedFolder))
+        {
+            Launch();
+            Assert.Equal((12, 34), (Player.Gold, World.Balance));
+            World.Balance = 56;
+            Assert.Equal(0, Platform.Quit());
+        }
+
+        Assert.Equal(before, StrangeFiles.Describe(SyncedFolder) + StrangeFiles.Describe(synced));
+        Assert.Equal(synced, new FileInfo(SavePath(1) + ".changed-1").LinkTarget);
+        Launch();
+        Assert.Equal(56, World.Balance);
     }
 
     [Fact]
@@ -168,12 +210,23 @@ public sealed class SaveFileTests : GameTest
             File.CreateSymbolicLink(Path.Combine(SaveDirectory, name), Path.Combine("..", "synced", name));
         }
 
-        Launch();
-        Assert.Equal((12, 34), (Player.Gold, World.Balance));
-        (Player.Gold, World.Balance) = (56, 78);
-        Stage.SetPaused(true);
-        Stage.SetPaused(false);
-        Assert.Equal(0, Platform.Quit());
+        // Started from a folder that has since been removed, where no path can be taken from the working directory.
+        string workingDirectory = Directory.GetCurrentDirectory();
+        Directory.SetCurrentDirectory(Directory.CreateDirectory(Path.Combine(Platform.DataDirectory, "gone")).FullName);
+        Directory.Delete(Directory.GetCurrentDirectory());
+        try
+        {
+            Launch();
+            Assert.Equal((12, 34), (Player.Gold, World.Balance));
+            (Player.Gold, World.Balance) = (56, 78);
+            Stage.SetPaused(true);
+            Stage.SetPaused(false);
+            Assert.Equal(0, Platform.Quit());
+        }
+        finally
+        {
+            Directory.SetCurrentDirectory(workingDirectory);
+        }
 
         Assert.Equal(["data0.dat", "data1.dat"], FilesIn(synced));
         Assert.All(Directory.GetFiles(SaveDirectory), link => Assert.NotNull(new FileInfo(link).LinkTarget));
@@ -262,6 +315,42 @@ public sealed class SaveFileTests : GameTest
         Assert.Equal((2, 56), (World.Id, World.Balance));
         SwitchTo(1);
         Assert.Equal((1, 34), (World.Id, World.Balance));
+    }
+
+    /// <summary>Puts the thing at the level's save, or at the end of a link there, and plays and saves over it.</summary>
+    private async Task SetsAsideWhatIsNoSave(string what, bool linked)
+    {
+        Prepare(world: world => world.Balance = 34, player: player => player.Gold = 12);
+        File.Delete(SavePath(1));
+        string thing = linked ? Path.Combine(SyncedFolder, "data1.dat") : SavePath(1);
+        StrangeFiles.Make(what, thing);
+        if (linked)
+            File.CreateSymbolicLink(SavePath(1), thing);
+        string before = StrangeFiles.Describe(thing);
+
+        var (code, gold, balance) = await Task.Run(() =>
+        {
+            Launch();
+            var loaded = (Player.Gold, World.Balance);
+            World.Balance = 56;
+            return (Platform.Quit(), loaded.Gold, loaded.Balance);
+        }).WaitAsync(TimeSpan.FromSeconds(10));
+
+        Assert.Equal((0, 12, 0.0), (code, gold, balance));
+        if (linked)
+        {
+            Assert.Equal(before, StrangeFiles.Describe(thing));
+            Assert.Equal(["data1.dat"], FilesIn(SyncedFolder));
+            Assert.Equal(thing, new FileInfo(SavePath(1) + ".unreadable-1").LinkTarget);
+        }
+        else
+        {
+            Assert.Equal(before, StrangeFiles.Describe(SavePath(1) + ".unreadable-1"));
+        }
+
+        Assert.Equal(FileKind.File, WholeFile.KindAt(SavePath(1)));
+        Launch();
+        Assert.Equal(56, World.Balance);
     }
 
     private void SwitchTo(int level)
