@@ -7,8 +7,6 @@ namespace Assets.Scripts;
 // Durations are reckoned in UTC, and the stamp is written in local time: local clocks jump when they change for summer.
 public sealed partial class GameManager
 {
-    private const double SecondsPerDay = 86400;
-
     private static readonly Dictionary<string, int> months =
         "Jan Feb Mar Apr May Jun Jul Aug Sep Oct Nov Dec".Split(' ').Index().ToDictionary(month => month.Item, month => month.Index + 1);
 
@@ -114,7 +112,7 @@ public sealed partial class GameManager
         if (absenceIsOpen)
         {
             // The absence is still owed, so the stamp moves on only by what has been paid since.
-            World.TimeStamp += secondsOnScreen / SecondsPerDay;
+            World.TimeStamp = Device.ToLocal(StampUtc.AddSeconds(secondsOnScreen)).ToOADate();
             secondsOnScreen = 0;
         }
         else

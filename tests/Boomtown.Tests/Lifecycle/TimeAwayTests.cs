@@ -51,6 +51,7 @@ public sealed class TimeAwayTests : GameTest
     [InlineData("online launch play fast play sleep quit right hour launch")]
     [InlineData("spring online launch play hour quit hour hour launch")]
     [InlineData("spring online launch play fast hour quit right hour launch")]
+    [InlineData("spring hold launch hour hour quit hour launch")]
     [InlineData("spring launch play quit hour launch")]
     [InlineData("autumn online launch play quit hour hour launch")]
     public void EverySecondIsPaidOnce(string story)
