@@ -24,9 +24,13 @@ internal static class RichText
                 style = restyled;
                 i += tagLength;
             }
-            else if (text[i] != '\r')
+            else if (text[i] == '\n')
             {
-                letters.Add(new Letter(text[i] == '\n' ? '\n' : Typeface.Of(style.Bold).Drawable(text[i]), style));
+                letters.Add(new Letter('\n', style));
+            }
+            else if (text[i] != '\r' && Typeface.Of(style.Bold).Drawable(text[i]) is { } drawable)
+            {
+                letters.Add(new Letter(drawable, style));
             }
         }
 

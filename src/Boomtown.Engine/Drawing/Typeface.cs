@@ -28,8 +28,18 @@ internal sealed class Typeface
 
     public static Typeface Of(bool bold) => bold ? Black : Medium;
 
-    /// <summary>A no-break space in place of a letter that the typeface lacks, such as the one French groups digits with.</summary>
-    public char Drawable(char letter) => Measure(letter).Exists ? letter : '\u00a0';
+    /// <summary>
+    /// What stands in for a letter that the typeface lacks: the Arabic decimal and group marks look like a point and a comma,
+    /// a mark that only sets the direction of the text is left out (null), and anything else is a no-break space,
+    /// such as the one French groups digits with.
+    /// </summary>
+    public char? Drawable(char letter) => Measure(letter).Exists ? letter : letter switch
+    {
+        '\u066b' => '.',
+        '\u066c' => ',',
+        '\u061c' or '\u200e' or '\u200f' => null,
+        _ => '\u00a0',
+    };
 
     /// <summary>A letter's width at font size 1.</summary>
     public float Advance(char letter) => Measure(letter).Advance;

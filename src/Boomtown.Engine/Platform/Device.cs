@@ -12,9 +12,18 @@ public static class Device
     /// <summary>The local date and time.</summary>
     public static DateTime Now => Platform.Clock.GetLocalNow().DateTime;
 
+    public static DateTime UtcNow => Platform.Clock.GetUtcNow().UtcDateTime;
+
     public static DateTime Today => Now.Date;
 
     public static DateTime ToLocal(DateTime utc) => TimeZoneInfo.ConvertTimeFromUtc(utc, Platform.Clock.LocalTimeZone);
+
+    /// <summary>
+    /// The moment of a local time. One that the clocks skipped or showed twice is taken in standard time, and none
+    /// throws: a stored time may be either.
+    /// </summary>
+    public static DateTime ToUtc(DateTime local) =>
+        DateTime.SpecifyKind(local - Platform.Clock.LocalTimeZone.GetUtcOffset(DateTime.SpecifyKind(local, DateTimeKind.Unspecified)), DateTimeKind.Utc);
 
     /// <summary>A uniform draw from <paramref name="min"/> up to, but without, <paramref name="limit"/>.</summary>
     public static int RandomInt(int min, int limit) => Platform.Random.Next(min, limit);

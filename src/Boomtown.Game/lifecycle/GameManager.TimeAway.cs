@@ -4,17 +4,16 @@ namespace Assets.Scripts;
 
 // Every second is paid once: by the business rows while frames run, and from here for the rest. An absence begins
 // at the level's time stamp and stays open until the web time has been checked, which takes a few frames or seconds.
+// Durations are reckoned in UTC, and the stamp is written in local time: local clocks jump when they change for summer.
 public sealed partial class GameManager
 {
-    private const double SecondsPerDay = 86400;
-
     private static readonly Dictionary<string, int> months =
         "Jan Feb Mar Apr May Jun Jul Aug Sep Oct Nov Dec".Split(' ').Index().ToDictionary(month => month.Item, month => month.Index + 1);
 
-    /// <summary>The web time of the last check, or the device's when there was none.</summary>
-    private DateTime currentDate;
+    /// <summary>The web time of the last check in UTC, or the device's when there was none.</summary>
+    private DateTime currentUtc;
 
-    /// <summary>The stage's time when <see cref="currentDate"/> was last taken from the web; null when it is the device's.</summary>
+    /// <summary>The stage's time when <see cref="currentUtc"/> was last taken from the web; null when it is the device's.</summary>
     private double? webTimeTakenAt;
 
     /// <summary>The last request for the web time; missing while one is outstanding.</summary>
@@ -27,6 +26,9 @@ public sealed partial class GameManager
 
     /// <summary>The stage's time at the last frame that the rows took part in.</summary>
     private double lastPaidFrame;
+
+    /// <summary>The moment of the level's time stamp.</summary>
+    private DateTime StampUtc => Device.ToUtc(DateTime.FromOADate(World.TimeStamp));
 
     public static string URLAntiCacheRandomizer(string url) => $"{url}?rnd={Device.RandomInt(1, 800000)}";
 
@@ -59,7 +61,7 @@ public sealed partial class GameManager
 
     private void SetTime(WebAnswer answer)
     {
-        currentDate = Device.Now;
+        currentUtc = Device.UtcNow;
         webTimeTakenAt = null;
         if (answer.Headers.Count == 0)
             return;
@@ -68,11 +70,11 @@ public sealed partial class GameManager
         {
             // The answer may have arrived long ago, while the window was minimised.
             var age = Device.Platform.Clock.GetUtcNow() - answer.ReceivedAt;
-            var webTime = Device.ToLocal(ParseHttpDate(answer.Headers["DATE"]).AddTicks(Math.Max(0, age.Ticks)));
+            var webTime = ParseHttpDate(answer.Headers["DATE"]).AddTicks(Math.Max(0, age.Ticks));
 
             // A save may have to add ten minutes to it, which the calendar's last moments have no room for.
-            ArgumentOutOfRangeException.ThrowIfEqual(webTime.Year, DateTime.MaxValue.Year);
-            currentDate = webTime;
+            ArgumentOutOfRangeException.ThrowIfEqual(Device.ToLocal(webTime).Year, DateTime.MaxValue.Year);
+            currentUtc = webTime;
             webTimeTakenAt = Stage.Time;
         }
         catch (Exception)
@@ -83,7 +85,7 @@ public sealed partial class GameManager
 
     private void CheckElapsedTime()
     {
-        double elapsed = (currentDate - DateTime.FromOADate(World.TimeStamp)).TotalSeconds - secondsOnScreen;
+        double elapsed = (currentUtc - StampUtc).TotalSeconds - secondsOnScreen;
         absenceIsOpen = false;
         secondsOnScreen = 0;
         if (elapsed > 0)
@@ -110,21 +112,21 @@ public sealed partial class GameManager
         if (absenceIsOpen)
         {
             // The absence is still owed, so the stamp moves on only by what has been paid since.
-            World.TimeStamp += secondsOnScreen / SecondsPerDay;
+            World.TimeStamp = Device.ToLocal(StampUtc.AddSeconds(secondsOnScreen)).ToOADate();
             secondsOnScreen = 0;
         }
         else
         {
             // A click that switches levels comes before the rows have paid its frame, which can be a night's sleep long.
-            var paidUntil = Device.Now.AddSeconds(lastPaidFrame - Stage.Time);
+            var paidUntil = Device.UtcNow.AddSeconds(lastPaidFrame - Stage.Time);
 
             // A device clock ahead of the web must not stamp a moment still to come: once the clock is put right, the
             // next absence would come out that much shorter.
-            if (webTimeTakenAt is { } takenAt && currentDate.AddSeconds(lastPaidFrame - takenAt) is var truePaidUntil && truePaidUntil < paidUntil)
+            if (webTimeTakenAt is { } takenAt && currentUtc.AddSeconds(lastPaidFrame - takenAt) is var truePaidUntil && truePaidUntil < paidUntil)
                 paidUntil = truePaidUntil;
 
             // Setting the device's clock back before leaving must not make the next absence longer.
-            World.TimeStamp = (Device.Now < currentDate ? currentDate.AddMinutes(10) : paidUntil).ToOADate();
+            World.TimeStamp = Device.ToLocal(Device.UtcNow < currentUtc ? currentUtc.AddMinutes(10) : paidUntil).ToOADate();
         }
     }
 }

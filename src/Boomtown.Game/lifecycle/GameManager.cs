@@ -67,7 +67,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         Node.SurvivesSceneLoad = true;
         Load();
         LoadSpriteSheets();
-        currentDate = Device.Now;
+        currentUtc = Device.UtcNow;
         Begin(Setup());
         Device.Log("StartUp");
     }

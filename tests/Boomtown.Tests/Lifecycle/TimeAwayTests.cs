@@ -8,20 +8,19 @@ public sealed class TimeAwayTests : GameTest
 {
     private const double Hour = 3600;
 
-    private readonly DateTimeOffset began;
+    /// <summary>An hour ahead of UTC, and two from the last Sunday of March at 02:00 to the last of October at 03:00.</summary>
+    private static readonly TimeZoneInfo CentralEurope = TimeZoneInfo.CreateCustomTimeZone(
+        "Central Europe", TimeSpan.FromHours(1), "Central Europe", "Central European Time", "Central European Summer Time",
+        [TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(DateTime.MinValue, DateTime.MaxValue.Date, TimeSpan.FromHours(1),
+            TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 2, 0, 0), 3, 5, DayOfWeek.Sunday),
+            TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 3, 0, 0), 10, 5, DayOfWeek.Sunday))]);
+
+    private DateTimeOffset began;
 
     /// <summary>How far the device's clock reads ahead of the true time.</summary>
     private double clockAhead;
 
-    public TimeAwayTests()
-    {
-        began = Platform.Clock.GetUtcNow();
-        Prepare(world: world =>
-        {
-            var business = world.Businesses[0];
-            (business.BaseProfit, business.TimerInSeconds, business.ManagerUnlocked) = (0.001, 0.001, true);
-        });
-    }
+    public TimeAwayTests() => Begin();
 
     [Theory]
     [InlineData("hour launch play quit hour launch")]
@@ -50,6 +49,11 @@ public sealed class TimeAwayTests : GameTest
     [InlineData("fast launch play quit right hour launch")]
     [InlineData("fast launch play minimise right hour restore play level2 play level1")]
     [InlineData("online launch play fast play sleep quit right hour launch")]
+    [InlineData("spring online launch play hour quit hour hour launch")]
+    [InlineData("spring online launch play fast hour quit right hour launch")]
+    [InlineData("spring hold launch hour hour quit hour launch")]
+    [InlineData("spring launch play quit hour launch")]
+    [InlineData("autumn online launch play quit hour hour launch")]
     public void EverySecondIsPaidOnce(string story)
     {
         Play(story);
@@ -129,6 +133,8 @@ public sealed class TimeAwayTests : GameTest
                 "minimise" => () => Stage.SetPaused(true),
                 "restore" => () => Stage.SetPaused(false),
                 "online" => GoOnline,
+                "spring" => () => MoveToCentralEurope(new(2027, 3, 28, 0, 30, 0, TimeSpan.Zero)), // Half an hour before 02:00.
+                "autumn" => () => MoveToCentralEurope(new(2026, 10, 24, 23, 40, 0, TimeSpan.Zero)), // Before the hour that comes twice.
                 "fast" => () => SetTheClockAhead(Hour),
                 "right" => () => SetTheClockAhead(-Hour),
                 "hold" => () => Platform.Web.Holds = true,
@@ -142,6 +148,25 @@ public sealed class TimeAwayTests : GameTest
             };
             action();
         }
+    }
+
+    /// <summary>Writes the level's saves, with level 1 earning a dollar a second, and counts from now.</summary>
+    private void Begin()
+    {
+        began = Platform.Clock.GetUtcNow();
+        Prepare(world: world =>
+        {
+            var business = world.Businesses[0];
+            (business.BaseProfit, business.TimerInSeconds, business.ManagerUnlocked) = (0.001, 0.001, true);
+        });
+    }
+
+    /// <summary>Begins anew at a true time, on a device in a zone whose clocks change.</summary>
+    private void MoveToCentralEurope(DateTimeOffset moment)
+    {
+        Platform.Clock.MoveTo(CentralEurope);
+        Platform.Clock.Advance((moment - Platform.Clock.GetUtcNow()).TotalSeconds);
+        Begin();
     }
 
     private void LaunchForOneFrame()

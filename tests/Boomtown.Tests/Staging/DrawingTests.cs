@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Security.Cryptography;
 
 namespace Boomtown.Tests.Staging;
 
@@ -80,6 +81,22 @@ public sealed class DrawingTests : StageTest
         Assert.Equal(Ink("1\u202f234\u202f567", width: 90), Ink("1\u202f234\u202f567", width: 90, wraps: true));
     }
 
+    [Theory]
+    [InlineData("ar-SA", 8640, "8,640.00")]
+    [InlineData("fa-IR", 8640, "8,640.00")]
+    [InlineData("ar-EG", 1, "1.00")]
+    [InlineData("ar-SA", -1234.5, "-1,234.500")]
+    [InlineData("ps-AF", -5, "-5.000")]
+    [InlineData("ckb-IQ", -0.011, "-0.011")]
+    [InlineData("fa-IR", -5, "\u22125.000")]
+    [InlineData("fr-FR", 8640, "8\u00a0640,00")]
+    public void AnAmountIsDrawnWithTheMarksOfItsCultureOrWithLikeOnesThatTheTypefaceHas(string culture, double amount, string drawn)
+    {
+        UseCulture(culture);
+        string text = NumberUtility.Convert(amount, "illions", 1e6);
+        Assert.Equal(Drawing(drawn), Drawing(text));
+    }
+
     [Fact]
     public void TagsStyleTheTextBetweenThemAndAnythingElseIsText()
     {
@@ -104,6 +121,17 @@ public sealed class DrawingTests : StageTest
         var ink = Ink("HH", alignment: alignment);
         Assert.Equal(share * (200 - ink.Width), ink.X, tolerance: 3f);
         Assert.Equal(200, ink.Center.Y, tolerance: 1f);
+    }
+
+    /// <summary>How wide a text alone on the stage is, plain above and bold below, and what it looks like.</summary>
+    private (float Width, string Look) Drawing(string text)
+    {
+        var label = new Label { Text = $"{text}\n<b>{text}</b>", Color = Color.White };
+        Show(label);
+        Stage.Screen.Draw();
+        var drawing = (label.TextWidth, Convert.ToHexString(SHA256.HashData(Stage.Screen.Pixels)));
+        label.Destroy();
+        return drawing;
     }
 
     /// <summary>Where a label alone on the stage leaves its mark.</summary>
