@@ -42,14 +42,30 @@ public sealed class DataDirectory(string path, FileStream lockFile) : IDisposabl
     public void Dispose() => lockFile.Dispose();
 
     /// <summary>
-    /// An empty or relative XDG_DATA_HOME counts as unset, as the XDG base directory rules have it. Taken as it stands,
-    /// it would put the saves at the root of the file system, or wherever the game happened to be started.
+    /// An empty or relative XDG_DATA_HOME counts as unset, as the XDG base directory rules have it, and so does such a
+    /// HOME, which gives way to the account's home in the system's user database. Taken as they stand, they would put the
+    /// saves at the root of the file system, or wherever the game happened to be started.
     /// </summary>
     private static unsafe void IgnoreAnUnusableDataHome()
     {
-        const string variable = "XDG_DATA_HOME";
-        if (Environment.GetEnvironmentVariable(variable) is { } value && !System.IO.Path.IsPathFullyQualified(value))
-            SDL_UnsetEnvironmentVariable(SDL_GetEnvironment(), variable);
+        if (Environment.GetEnvironmentVariable("XDG_DATA_HOME") is { } dataHome && !System.IO.Path.IsPathFullyQualified(dataHome))
+            SDL_UnsetEnvironmentVariable(SDL_GetEnvironment(), "XDG_DATA_HOME");
+
+        if (OperatingSystem.IsWindows() || Environment.GetEnvironmentVariable("HOME") is { } given && System.IO.Path.IsPathFullyQualified(given))
+            return;
+
+        // Without a HOME, .NET asks the user database, where SDL gives up.
+        Environment.SetEnvironmentVariable("HOME", null);
+        string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        if (System.IO.Path.IsPathFullyQualified(home))
+        {
+            Environment.SetEnvironmentVariable("HOME", home);
+            SDL_SetEnvironmentVariable(SDL_GetEnvironment(), "HOME", home, true);
+        }
+        else
+        {
+            SDL_UnsetEnvironmentVariable(SDL_GetEnvironment(), "HOME");
+        }
     }
 
     private static FileStream Lock(string path)
