@@ -6,7 +6,27 @@ namespace Boomtown.Tests;
 /// <summary>Things that no game writes, to put where the game keeps its files.</summary>
 public static class StrangeFiles
 {
-    public const string NeedsRoot = "Needs root, to make a device node or a file that nobody may change.";
+    public const string NeedsRoot = "Needs root, with the rights to make a device node and a file that nobody may change.";
+
+    /// <summary>Whether this process may make a device node and a file that nobody may change: a container's root may not.</summary>
+    public static bool MayMakeAll => mayMakeAll.Value;
+
+    private static readonly Lazy<bool> mayMakeAll = new(() =>
+    {
+        if (!Environment.IsPrivilegedProcess)
+            return false;
+        var folder = Directory.CreateTempSubdirectory("boomtown-rights-");
+        try
+        {
+            string file = Path.Combine(folder.FullName, "file");
+            File.WriteAllText(file, "");
+            return Runs("mknod", Path.Combine(folder.FullName, "device"), "c", "1", "3") && Runs("chattr", "+i", file) && Runs("chattr", "-i", file);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    });
 
     /// <summary>Makes a named pipe, a socket, a device node (as root), a folder with a file in it, or a plain file of that text.</summary>
     public static void Make(string what, string path)
@@ -55,11 +75,16 @@ public static class StrangeFiles
         return new Undo(() => Run("chattr", "-i", path));
     }
 
-    private static void Run(string command, params string[] arguments)
+    private static void Run(string command, params string[] arguments) =>
+        Assert.True(Runs(command, arguments), $"{command} {string.Join(' ', arguments)} failed");
+
+    private static bool Runs(string command, params string[] arguments)
     {
-        using var process = Process.Start(command, arguments);
+        var start = new ProcessStartInfo(command, arguments) { RedirectStandardError = true };
+        using var process = Process.Start(start)!;
+        process.StandardError.ReadToEnd();
         process.WaitForExit();
-        Assert.True(process.ExitCode == 0, $"{command} {string.Join(' ', arguments)} failed");
+        return process.ExitCode == 0;
     }
 
     private sealed class Undo(Action action) : IDisposable
@@ -71,11 +96,11 @@ public static class StrangeFiles
 /// <summary>A test that only root can set up.</summary>
 public sealed class AsRootFactAttribute : FactAttribute
 {
-    public AsRootFactAttribute() => Skip = Environment.IsPrivilegedProcess ? null : StrangeFiles.NeedsRoot;
+    public AsRootFactAttribute() => Skip = StrangeFiles.MayMakeAll ? null : StrangeFiles.NeedsRoot;
 }
 
 /// <inheritdoc cref="AsRootFactAttribute"/>
 public sealed class AsRootTheoryAttribute : TheoryAttribute
 {
-    public AsRootTheoryAttribute() => Skip = Environment.IsPrivilegedProcess ? null : StrangeFiles.NeedsRoot;
+    public AsRootTheoryAttribute() => Skip = StrangeFiles.MayMakeAll ? null : StrangeFiles.NeedsRoot;
 }
