@@ -235,11 +235,16 @@ public sealed class SaveFileTests : GameTest
         Assert.Equal((56, 78), (Player.Gold, World.Balance));
     }
 
-    [Fact]
-    public void ALinkIntoAFolderThatIsGoneIsSetAsideAndTheSaveGoesAhead()
+    /// <param name="folderIsThere">Whether the folder that the link leads into is there, empty, as a mount point is.</param>
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void ALinkToNothingIsSetAsideAndTheSaveGoesAhead(bool folderIsThere)
     {
         Prepare(world: world => world.Balance = 34);
         File.Delete(SavePath(1));
+        string folder = Path.Combine(Platform.DataDirectory, "unmounted");
+        if (folderIsThere)
+            Directory.CreateDirectory(folder);
         File.CreateSymbolicLink(SavePath(1), Path.Combine("..", "unmounted", "data1.dat"));
         Launch();
         World.Balance = 56;
@@ -247,6 +252,7 @@ public sealed class SaveFileTests : GameTest
         Assert.Equal(0, Platform.Quit());
 
         Assert.Equal(["data0.dat", "data1.dat", "data1.dat.changed-1"], Files);
+        Assert.False(Directory.Exists(folder) && Directory.EnumerateFileSystemEntries(folder).Any());
         Launch();
         Assert.Equal(56, World.Balance);
     }
