@@ -75,6 +75,24 @@ public static class StrangeFiles
         return new Undo(() => Run("chattr", "-i", path));
     }
 
+    /// <summary>
+    /// Puts at the path a plain file or a folder that nobody may remove or move, root included, until disposed, when it
+    /// is removed.
+    /// </summary>
+    public static IDisposable Jam(string what, string path)
+    {
+        Make(what == "folder" ? what : "in the way", path);
+        var unchangeable = Unchangeable(path);
+        return new Undo(() =>
+        {
+            unchangeable.Dispose();
+            if (Directory.Exists(path))
+                Directory.Delete(path, recursive: true);
+            else
+                File.Delete(path);
+        });
+    }
+
     private static void Run(string command, params string[] arguments) =>
         Assert.True(Runs(command, arguments), $"{command} {string.Join(' ', arguments)} failed");
 

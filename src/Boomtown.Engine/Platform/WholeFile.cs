@@ -17,8 +17,9 @@ public enum FileKind
 
 /// <summary>
 /// Replaces a file so that a failure on the way, such as a full disk, leaves the old one whole. A link is followed only
-/// to a plain file of the caller's own in a folder that the program may write to. Whatever else could lie at its end,
-/// a device, a socket, a folder or another program's file, is never opened, moved or replaced.
+/// to a plain file that the caller takes for its own, in a folder that the program may write to. A device, a socket, a
+/// named pipe or a folder at its end is never opened, moved or replaced; a plain file there may be read, to tell whether
+/// it is the caller's, and is otherwise left as it is.
 /// </summary>
 public static partial class WholeFile
 {
@@ -98,7 +99,25 @@ public static partial class WholeFile
         return Access(Path.GetDirectoryName(path)!, MayWrite | MayEnter) == 0 && (!File.Exists(path) || Access(path, MayWrite) == 0);
     }
 
-    /// <summary>Whether the file, a plain one, begins with these bytes.</summary>
+    /// <summary>
+    /// Where a path leads: the path itself when it is no link; for a link, the plain file at its end, or nothing yet,
+    /// where the caller takes that for its own and, to write, may replace it. Otherwise the link is not to be followed,
+    /// and <see cref="Followed.WhyNot"/> tells why, in words that follow "since".
+    /// </summary>
+    /// <param name="whyNotOwn">Why the caller would not take what is at the link's end for its own; null when it would.</param>
+    public static Followed Follow(string path, bool toWrite, Func<string, string?> whyNotOwn)
+    {
+        if (KindAt(path) != FileKind.Link)
+            return new(path, null);
+        if (End(path) is not { } end)
+            return new(null, "its links cannot be followed");
+
+        string? whyNot = KindAt(end) == FileKind.Other ? $"it leads to {end}, which is no plain file"
+            : whyNotOwn(end) ?? (toWrite && !CanReplace(end) ? $"it leads to {end}, which may not be replaced" : null);
+        return whyNot is null ? new(end, null) : new(null, whyNot);
+    }
+
+    /// <summary>Whether the file, a plain one, begins with these bytes. Only those are read.</summary>
     public static bool BeginsWith(string path, ReadOnlySpan<byte> start)
     {
         try
@@ -119,9 +138,7 @@ public static partial class WholeFile
     public static void WriteTemporary(string target, ReadOnlySpan<byte> content)
     {
         string temporary = Temporary(target);
-
-        // Whatever lies there is left over from a crash, and a named pipe would hold the write for ever.
-        File.Delete(temporary);
+        ClearTheWay(temporary);
         try
         {
             using var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
@@ -136,12 +153,12 @@ public static partial class WholeFile
     }
 
     /// <summary>
-    /// Replaces the file at the path with the content, or leaves it as it was. A link is followed to a plain file that
-    /// <paramref name="isOwn"/> takes for the caller's, where it can be replaced. Any other link is itself replaced.
+    /// Replaces the file at the path with the content, or leaves it as it was. A link is followed where
+    /// <see cref="Follow"/> has it; any other link is itself replaced.
     /// </summary>
-    public static void Write(string path, ReadOnlySpan<byte> content, Func<string, bool> isOwn)
+    public static void Write(string path, ReadOnlySpan<byte> content, Func<string, string?> whyNotOwn)
     {
-        string target = KindAt(path) == FileKind.Link && End(path) is { } end && KindAt(end) == FileKind.File && CanReplace(end) && isOwn(end) ? end : path;
+        string target = Follow(path, toWrite: true, whyNotOwn).Path ?? path;
         WriteTemporary(target, content);
         try
         {
@@ -155,17 +172,42 @@ public static partial class WholeFile
     }
 
     /// <summary>
-    /// Gives whatever lies at the path, a link or a folder too, a free name beside it. A link is moved, not what it
-    /// leads to, and nothing is ever copied.
+    /// Gives whatever lies at the path, a link or a folder too, the first free name of the kind beside it, such as
+    /// "data1.dat.unreadable-1". A link is moved, not what it leads to, and nothing is ever copied.
     /// </summary>
-    public static void Rename(string path, string freeName)
+    /// <returns>The new name.</returns>
+    public static string SetAside(string path, string kind)
     {
+        string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.{kind}-{number}").First(name => KindAt(name) == FileKind.Nothing);
+
         // A link to a folder counts as a folder here. Without overwrite, a file that cannot be linked to its new name is
         // copied there, which would read a named pipe for ever, or leave a second copy when the first cannot be removed.
         if (Directory.Exists(path))
-            Directory.Move(path, freeName);
+            Directory.Move(path, aside);
         else
-            File.Move(path, freeName, overwrite: true);
+            File.Move(path, aside, overwrite: true);
+        return aside;
+    }
+
+    /// <summary>
+    /// Makes room for a temporary. Whatever lies at its name is left over from a crash and removed, a named pipe too,
+    /// which would hold the write for ever; only a folder, which may hold something of value, is set aside.
+    /// </summary>
+    private static void ClearTheWay(string temporary)
+    {
+        bool isFolder = KindAt(temporary) == FileKind.Other && Directory.Exists(temporary);
+        try
+        {
+            if (isFolder)
+                Device.Log($"{temporary} was set aside as {SetAside(temporary, "unreadable")}, since it is a folder where a new file is first written");
+            else
+                File.Delete(temporary);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            string what = isFolder ? $"The folder {Path.GetFileName(temporary)} is in the way, and could not be moved" : $"{Path.GetFileName(temporary)} is in the way, and could not be removed";
+            throw new IOException($"{what}: {error.Message}", error);
+        }
     }
 
     public static void TryDelete(string path)
@@ -183,3 +225,7 @@ public static partial class WholeFile
     [LibraryImport("libc", EntryPoint = "access", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Access(string path, int mode);
 }
+
+/// <param name="Path">The file that a path leads to; null when its link is not to be followed.</param>
+/// <param name="WhyNot">Why the link is not followed, when it is not.</param>
+public readonly record struct Followed(string? Path, string? WhyNot);

@@ -111,7 +111,7 @@ public sealed class Stage : IDisposable
         byte[] picture = copy.EncodePng();
 
         // A link is followed only to an older picture, never to any other file.
-        WholeFile.Write(path, picture, end => WholeFile.BeginsWith(end, picture.AsSpan(0, PngSignatureLength)));
+        WholeFile.Write(path, picture, end => WholeFile.BeginsWith(end, picture.AsSpan(0, PngSignatureLength)) ? null : "it holds no picture");
     }
 
     public void Dispose()

@@ -8,7 +8,6 @@ public sealed partial class GameManager
 {
     private const string gameFileName = "/data{0}.dat";
     private const int PlayerFile = 0;
-    private const int LastFile = 3;
 
     // Far larger than any save the game writes: such a file is set aside unread.
     private const long LargestSave = 64L << 20;
@@ -17,8 +16,8 @@ public sealed partial class GameManager
 
     // What this hub last read from each save file or wrote there, by the path of the file: the save's own, or the one
     // that its link leads to. A save sets aside any other file it finds in its place, such as a backup restored while
-    // the game ran.
-    private readonly Dictionary<string, byte[]> lastSeen = [];
+    // the game ran, and writes through a link only where it read or wrote its own record.
+    private readonly Dictionary<string, Seen> lastSeen = [];
 
     // Files that could not be set aside. They may hold months of play, so no save replaces them.
     private readonly HashSet<string> protectedFiles = [];
@@ -81,61 +80,58 @@ public sealed partial class GameManager
     private SaveFile PlaceOf(int number, byte[] content)
     {
         string path = PathOf(number);
-        if (WholeFile.KindAt(path) != FileKind.Link)
-            return new SaveFile(path, content, null);
-        string? end = WholeFile.End(path);
-        return WhyNotFollow(number, end, toWrite: true) is { } why ? new SaveFile(path, content, why) : new SaveFile(end!, content, null);
+        var place = WholeFile.Follow(path, toWrite: true, end => WhyNotFollow(number, end, toWrite: true));
+        return new SaveFile(number, place.Path ?? path, content, place.WhyNot);
     }
 
     /// <summary>
-    /// Why a save's link is not to be followed, or null when it is. Only a plain file at its end is read, and it is
-    /// replaced only once a save was read from it or written there, and only where the game can write beside it.
+    /// Why a save's link is not to be followed to the file at its end, or null when it is. No link into the saves' own
+    /// folder is followed. A file is read to tell whose record it holds, and replaced only where this save's own record
+    /// was read or written.
     /// </summary>
-    private string? WhyNotFollow(int number, string? end, bool toWrite)
+    private string? WhyNotFollow(int number, string end, bool toWrite)
     {
-        if (end is null)
-            return "its links cannot be followed";
-        if (IsAnotherSaves(number, end))
-            return $"it leads to {end}, which belongs to another save";
-        if (WholeFile.KindAt(end) == FileKind.Other)
-            return $"it leads to {end}, which is no plain file";
+        // The saves' folder holds only the saves, their temporaries, the copies set aside and the lock.
+        if (Path.GetDirectoryName(end) == (WholeFile.End(gameFilePath) ?? gameFilePath))
+            return $"it leads to {end}, in the saves' own folder";
         if (!toWrite)
             return null;
-        if (!lastSeen.ContainsKey(end))
+        if (!lastSeen.TryGetValue(end, out var seen))
             return $"it leads to {end}, where the game found no save";
-        if (!WholeFile.CanReplace(end))
-            return $"it leads to {end}, which the game may not replace";
-        return null;
+        return seen.Number != number ? $"it leads to {end}, which holds {RecordOf(seen.Number)}" : null;
     }
 
-    // The saves' folder holds only the saves, their temporaries, the copies set aside and the lock.
-    private bool IsAnotherSaves(int number, string end) =>
-        Path.GetDirectoryName(end) == (WholeFile.End(gameFilePath) ?? gameFilePath)
-        || Enumerable.Range(PlayerFile, LastFile + 1).Any(other => other != number && WholeFile.KindAt(PathOf(other)) == FileKind.Link && WholeFile.End(PathOf(other)) == end);
+    private static string RecordOf(int number) => number == PlayerFile ? "the player's record" : $"the record of level {number}";
 
+    /// <summary>Reads the save's file, or the one that its link leads to, when it holds that save's own record.</summary>
     private void LoadDataFile(int number, Action<string> read)
     {
         string own = PathOf(number);
-        string path = own;
-        if (WholeFile.KindAt(own) == FileKind.Link)
+        var place = WholeFile.Follow(own, toWrite: false, end => WhyNotFollow(number, end, toWrite: false));
+        if (place.Path is not { } path)
         {
-            string? end = WholeFile.End(own);
-            if (WhyNotFollow(number, end, toWrite: false) is { } why)
-            {
-                SetAside(own, "unreadable", $"{why}, and it was not read");
-                return;
-            }
-
-            path = end!;
+            SetAside(own, "unreadable", $"{place.WhyNot}, and it was not read");
+            return;
         }
 
         try
         {
             byte[] content = ReadWhole(path);
+
             // Decoded as File.ReadAllText would, byte-order mark and all.
-            using (var text = new StreamReader(new MemoryStream(content)))
-                read(text.ReadToEnd());
-            lastSeen[path] = content;
+            string text;
+            using (var reader = new StreamReader(new MemoryStream(content)))
+                text = reader.ReadToEnd();
+
+            // Of two saves whose links lead to one file, only the one whose record it holds goes on with it.
+            if (SaveText.WhoseRecord(text) is var whose && whose != number)
+            {
+                SetAside(own, "unreadable", $"it holds {(whose is { } other ? RecordOf(other) : "no save")}, and it was not read");
+                return;
+            }
+
+            read(text);
+            lastSeen[path] = new Seen(number, content);
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -163,11 +159,9 @@ public sealed partial class GameManager
 
     private void SetAside(string path, string kind, string cause)
     {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.{kind}-{number}").First(name => WholeFile.KindAt(name) == FileKind.Nothing);
         try
         {
-            WholeFile.Rename(path, aside);
-            Device.Log($"{path} was set aside as {aside}, since {cause}");
+            Device.Log($"{path} was set aside as {WholeFile.SetAside(path, kind)}, since {cause}");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -195,14 +189,14 @@ public sealed partial class GameManager
     private void Replace(SaveFile file)
     {
         File.Move(WholeFile.Temporary(file.Path), file.Path, overwrite: true);
-        lastSeen[file.Path] = file.Content;
+        lastSeen[file.Path] = new Seen(file.Number, file.Content);
     }
 
     private bool IsAsLastSeen(string path) =>
         WholeFile.KindAt(path) switch
         {
             FileKind.Nothing => true,
-            FileKind.File => lastSeen.TryGetValue(path, out byte[]? seen) && new FileInfo(path).Length == seen.Length && File.ReadAllBytes(path).AsSpan().SequenceEqual(seen),
+            FileKind.File => lastSeen.TryGetValue(path, out var seen) && new FileInfo(path).Length == seen.Content.Length && File.ReadAllBytes(path).AsSpan().SequenceEqual(seen.Content),
 
             // The game writes only plain files, and a link here is one that it did not follow.
             _ => false,
@@ -216,5 +210,8 @@ public sealed partial class GameManager
     private static partial Regex QuotedPath();
 
     /// <param name="LinkNotFollowed">Why the link found at the save's own path is set aside, when it is.</param>
-    private sealed record SaveFile(string Path, byte[] Content, string? LinkNotFollowed);
+    private sealed record SaveFile(int Number, string Path, byte[] Content, string? LinkNotFollowed);
+
+    /// <param name="Number">The save whose record the file held.</param>
+    private sealed record Seen(int Number, byte[] Content);
 }

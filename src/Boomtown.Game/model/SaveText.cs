@@ -17,6 +17,22 @@ internal static class SaveText
         JsonSerializer.Deserialize(text.StartsWith('{') ? text : Encrypt.DecryptString(text), type)
         ?? throw new JsonException("The text holds no record.");
 
+    /// <summary>
+    /// The number of the save that a text belongs to: 0 for the player record, a level's id for that level's record,
+    /// null for anything else. Throws on a text that cannot be deciphered or parsed.
+    /// </summary>
+    public static int? WhoseRecord(string text)
+    {
+        using var json = JsonDocument.Parse(text.StartsWith('{') ? text : Encrypt.DecryptString(text));
+        var record = json.RootElement;
+        if (record.ValueKind != JsonValueKind.Object)
+            return null;
+        if (record.TryGetProperty(nameof(GameState.Levels), out _))
+            return 0;
+        return record.TryGetProperty(nameof(World.Businesses), out _) && record.TryGetProperty(nameof(World.Id), out var id)
+            && id.ValueKind == JsonValueKind.Number && id.GetDouble() is >= 1 and <= int.MaxValue and var level ? (int)level : null;
+    }
+
     public static void RequireEntries(params IEnumerable<object?>[] lists)
     {
         if (lists.Any(list => list.Contains(null)))

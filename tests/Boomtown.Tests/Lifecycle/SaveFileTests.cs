@@ -171,6 +171,54 @@ public sealed class SaveFileTests : GameTest
         Assert.Equal((12, 56), (Player.Gold, World.Balance));
     }
 
+    /// <param name="holds">The save whose record the file holds; level 2's belongs to neither link.</param>
+    [Theory]
+    [InlineData(0), InlineData(1), InlineData(2)]
+    public void OfTwoSavesLinkedToOneFileOnlyTheOneWhoseRecordItHoldsGoesOnWithIt(int holds)
+    {
+        Prepare(world: world => world.Balance = 34, player: player => player.Gold = 12);
+        string shared = Path.Combine(SyncedFolder, "data.dat");
+        File.WriteAllText(shared, holds < 2 ? File.ReadAllText(SavePath(holds)) : GameStateManager.CreateDefaultLevel(2).ToJsonString(encrypt: true));
+        string before = File.ReadAllText(shared);
+        foreach (int number in new[] { 0, 1 })
+        {
+            File.Delete(SavePath(number));
+            File.CreateSymbolicLink(SavePath(number), shared);
+        }
+
+        Launch();
+        Assert.Equal(holds switch { 0 => (12, 0), 1 => (0, 34), _ => (0, 0.0) }, (Player.Gold, World.Balance));
+        (Player.Gold, World.Balance) = (56, 78);
+        Assert.Equal(0, Platform.Quit());
+
+        foreach (int number in new[] { 0, 1 })
+        {
+            string link = number == holds ? SavePath(number) : SavePath(number) + ".unreadable-1";
+            Assert.Equal(shared, new FileInfo(link).LinkTarget);
+            Assert.Equal(number == holds ? FileKind.Link : FileKind.File, WholeFile.KindAt(SavePath(number)));
+        }
+
+        switch (holds)
+        {
+            case 0:
+                var player = new GameState();
+                player.FromJsonFile(File.ReadAllText(shared));
+                Assert.Equal(56, player.Gold);
+                break;
+            case 1:
+                var level = GameStateManager.CreateDefaultLevel(1);
+                level.FromJsonFile(File.ReadAllText(shared), level.Version);
+                Assert.Equal(78, level.Balance);
+                break;
+            default:
+                Assert.Equal(before, File.ReadAllText(shared));
+                break;
+        }
+
+        Launch();
+        Assert.Equal((56, 78), (Player.Gold, World.Balance));
+    }
+
     [AsRootFact]
     public void ALinkIntoAFolderThatNobodyMayChangeIsReadAndThenSetAside()
     {
@@ -257,13 +305,13 @@ public sealed class SaveFileTests : GameTest
         Assert.Equal(56, World.Balance);
     }
 
-    [Theory]
-    [InlineData(0), InlineData(1)]
-    public void AFailedSaveLeavesBothOldFilesAndAPlayableGame(int number)
+    [AsRootTheory]
+    [InlineData(0, "file"), InlineData(1, "folder")]
+    public void AFailedSaveLeavesBothOldFilesAndAPlayableGame(int number, string jam)
     {
         Start();
         string[] old = ReadBoth();
-        Directory.CreateDirectory(SavePath(number) + ".tmp");
+        using var jammed = StrangeFiles.Jam(jam, SavePath(number) + ".tmp");
         (Player.Gold, World.Balance) = (12, 34);
 
         Stage.SetPaused(true);
@@ -275,8 +323,34 @@ public sealed class SaveFileTests : GameTest
         Assert.Equal(1, Platform.Quit());
         Assert.Equal(old, ReadBoth());
         Assert.Equal(new[] { "data0.dat", "data1.dat", $"data{number}.dat.tmp" }.Order(), Files);
-        Assert.Equal(3, Platform.LogLines.Count(line => line.StartsWith("Could not save") && line.Contains($"data{number}.dat: ")));
+        Assert.Equal(3, Platform.LogLines.Count(line => line.StartsWith($"Could not save {SavePath(number)}: ") && line.Contains($"data{number}.dat.tmp is in the way")));
         Assert.DoesNotContain(Platform.LogLines, line => line is "Sleep" or "Shutdown");
+    }
+
+    [Theory]
+    [InlineData(0, false), InlineData(1, false), InlineData(1, true)]
+    public void AFolderAtASavesScratchNameIsSetAsideWholeAndTheSaveGoesAhead(int number, bool linked)
+    {
+        Prepare(world: world => world.Balance = 34);
+        string save = SavePath(number);
+        if (linked)
+        {
+            save = Path.Combine(SyncedFolder, $"data{number}.dat");
+            File.Move(SavePath(number), save);
+            File.CreateSymbolicLink(SavePath(number), save);
+        }
+
+        StrangeFiles.Make("folder", save + ".tmp");
+        Launch();
+        World.Balance = 56;
+
+        Assert.Equal(0, Platform.Quit());
+
+        Assert.Equal("folder of photo.jpg", StrangeFiles.Describe(save + ".tmp.unreadable-1"));
+        Assert.Equal(FileKind.Nothing, WholeFile.KindAt(save + ".tmp"));
+        Assert.Contains(Platform.LogLines, line => line.StartsWith($"{save}.tmp was set aside as {save}.tmp.unreadable-1"));
+        Launch();
+        Assert.Equal(56, World.Balance);
     }
 
     [Fact]

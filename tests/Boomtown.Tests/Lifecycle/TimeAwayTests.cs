@@ -20,6 +20,9 @@ public sealed class TimeAwayTests : GameTest
     /// <summary>How far the device's clock reads ahead of the true time.</summary>
     private double clockAhead;
 
+    /// <summary>What keeps level 1 from being saved, while it is there.</summary>
+    private IDisposable? jam;
+
     public TimeAwayTests() => Begin();
 
     [Theory]
@@ -32,7 +35,6 @@ public sealed class TimeAwayTests : GameTest
     [InlineData("launch play sleep quit launch")]
     [InlineData("launch play level2 play hour level1")]
     [InlineData("launch play sleepThenLevel2 play level1")]
-    [InlineData("launch play jam minimise hour restore play unjam quit launch")]
     [InlineData("hour hold launch play")]
     [InlineData("hour hold launch sleep answer sleep")]
     [InlineData("hour hold launch play quit hour launch play quit launch")]
@@ -43,7 +45,6 @@ public sealed class TimeAwayTests : GameTest
     [InlineData("online hour hold launch play minimise answer hour restore")]
     [InlineData("online hour hold launch play answer sleep")]
     [InlineData("hour hold launch play minimise hour quit hour launch")]
-    [InlineData("hour hold launch play jam level2 play unjam")]
     [InlineData("hour launch play hold minimise hour restore play minimise hour answer hour restore")]
     [InlineData("hour launch play hold minimise hour restore play quit hour launch")]
     [InlineData("fast launch play quit right hour launch")]
@@ -60,6 +61,12 @@ public sealed class TimeAwayTests : GameTest
 
         AssertPaidUpToNow();
     }
+
+    /// <summary>Stories in which a save fails for a while, since a file that nobody may remove is in its way.</summary>
+    [AsRootTheory]
+    [InlineData("launch play jam minimise hour restore play unjam quit launch")]
+    [InlineData("hour hold launch play jam level2 play unjam")]
+    public void EverySecondIsPaidOnceThoughASaveFails(string story) => EverySecondIsPaidOnce(story);
 
     [Theory]
     [InlineData(1, false), InlineData(2, true), InlineData(3, true)]
@@ -142,8 +149,8 @@ public sealed class TimeAwayTests : GameTest
                 "level1" => () => ClickToSwitch(1, frameSeconds: 1),
                 "level2" => () => ClickToSwitch(2, frameSeconds: 1),
                 "sleepThenLevel2" => () => ClickToSwitch(2, 8 * Hour),
-                "jam" => () => Directory.CreateDirectory(SavePath(1) + ".tmp"),
-                "unjam" => () => Directory.Delete(SavePath(1) + ".tmp"),
+                "jam" => () => jam = StrangeFiles.Jam("file", SavePath(1) + ".tmp"),
+                "unjam" => Unjam,
                 _ => throw new ArgumentException(word),
             };
             action();
@@ -191,6 +198,12 @@ public sealed class TimeAwayTests : GameTest
         GoOnline();
     }
 
+    private void Unjam()
+    {
+        jam?.Dispose();
+        jam = null;
+    }
+
     private void GoOnline() =>
         Platform.Web.Headers = () => new() { ["DATE"] = Platform.Clock.GetUtcNow().AddSeconds(-clockAhead).ToString("R") };
 
@@ -204,7 +217,7 @@ public sealed class TimeAwayTests : GameTest
     private void ClickToSwitch(int level, double frameSeconds)
     {
         // A jammed save keeps the player in this level.
-        int switchedTo = Player.CurrentWorld == 1 && Directory.Exists(SavePath(1) + ".tmp") ? 1 : level;
+        int switchedTo = Player.CurrentWorld == 1 && jam is not null ? 1 : level;
         Stage.Root.Add(new Button { Picture = Plate.Square, Clicked = () => Hub.LoadNewWorld(level) });
         Platform.Step(0);
         Platform.MovePointer(Stage.Size / 2);

@@ -258,19 +258,20 @@ public class CardTests : ScreenTest
         }
     }
 
-    [Fact]
+    [AsRootFact]
     public void A_switch_that_cannot_be_saved_is_told_and_forgotten_and_the_level_stays_paid_for()
     {
         Start(player: player => player.Gold = 60);
-        Directory.CreateDirectory(SavePath(1) + ".tmp");
-        Click("Levels");
-        Click(CardButton("Level_2"));
-        Shows("Not saved", "The game could not be saved, so you stay in this level.\nAccess to the path is denied.");
-        Click("Ok");
-        Assert.Equal((1, 1, 10), (World.Id, Player.LoadWorld, Player.Gold));
-        Assert.Equal(["Banks", "Invest in cryptocurrency mining", "Go"], Read(Find("Level_2")));
+        using (StrangeFiles.Jam("file", SavePath(1) + ".tmp"))
+        {
+            Click("Levels");
+            Click(CardButton("Level_2"));
+            Shows("Not saved", "The game could not be saved, so you stay in this level.\ndata1.dat.tmp is in the way, and could not be removed: Access to the path is denied.");
+            Click("Ok");
+            Assert.Equal((1, 1, 10), (World.Id, Player.LoadWorld, Player.Gold));
+            Assert.Equal(["Banks", "Invest in cryptocurrency mining", "Go"], Read(Find("Level_2")));
+        }
 
-        Directory.Delete(SavePath(1) + ".tmp");
         Restart();
         Assert.Equal((1, 10, true), (World.Id, Player.Gold, Player.Levels[1].Unlocked));
     }

@@ -27,6 +27,33 @@ public class MainScreenTests : ScreenTest
         Assert.Equal(what is null ? [] : ["Capture.png"], Directory.Exists(elsewhere) ? Directory.GetFileSystemEntries(elsewhere).Select(Path.GetFileName) : []);
     }
 
+    /// <summary>Presses S, and finds the last picture or whatever else was at its name as it was.</summary>
+    private void FailsAndLeavesWhatWasThere()
+    {
+        var before = Captures();
+
+        Platform.Press(Key.S);
+
+        Assert.StartsWith($"Could not save the screenshot to {CapturePath}", Platform.LogLines[^1]);
+        Assert.Equal(before, Captures());
+        Click("Shop");
+
+        List<(string?, string?)> Captures() =>
+            [.. Directory.GetFileSystemEntries(Platform.DataDirectory, "Capture*").Order().Select(path => (Path.GetFileName(path), File.Exists(path) ? File.ReadAllText(path) : null))];
+    }
+
+    /// <summary>Takes a picture, moves it into a folder of its own and puts a link to it in its place.</summary>
+    /// <returns>Where the picture is now.</returns>
+    private string LinkToAnOlderPicture()
+    {
+        string older = Path.Combine(Directory.CreateDirectory(Path.Combine(Platform.DataDirectory, "pictures")).FullName, "Capture.png");
+        Platform.Press(Key.S);
+        File.Move(CapturePath, older);
+        File.CreateSymbolicLink(CapturePath, older);
+        Click("Shop");
+        return older;
+    }
+
     [Fact]
     public void The_loading_panel_hides_the_game_for_two_seconds_and_leaves_no_panel_open()
     {
@@ -146,25 +173,40 @@ public class MainScreenTests : ScreenTest
         Assert.Equal($"Screenshot saved to {CapturePath}", Platform.LogLines[^1]);
     }
 
-    [Theory]
-    [InlineData("Capture.png.tmp")] // Nothing can be written.
-    [InlineData("Capture.png")] // The picture is written, but cannot take the place of what is there.
-    public void A_screenshot_that_cannot_be_saved_leaves_what_was_there_and_the_game_goes_on(string blocked)
+    [Fact]
+    public void A_screenshot_that_cannot_take_the_place_of_a_folder_leaves_it_and_the_game_goes_on()
     {
         Start();
-        if (blocked != "Capture.png")
-            File.WriteAllText(CapturePath, "the last picture");
-        Directory.CreateDirectory(Path.Combine(Platform.DataDirectory, blocked));
-        var before = Captures();
+        Directory.CreateDirectory(CapturePath);
+
+        FailsAndLeavesWhatWasThere();
+    }
+
+    [AsRootTheory]
+    [InlineData("file"), InlineData("folder")]
+    public void A_screenshot_that_cannot_clear_its_scratch_name_leaves_the_last_picture_and_says_what_is_in_the_way(string jam)
+    {
+        Start();
+        File.WriteAllText(CapturePath, "the last picture");
+        using var jammed = StrangeFiles.Jam(jam, CapturePath + ".tmp");
+
+        FailsAndLeavesWhatWasThere();
+
+        Assert.Contains("Capture.png.tmp is in the way", Platform.LogLines[^1]);
+    }
+
+    [Fact]
+    public void A_folder_at_the_screenshots_scratch_name_is_set_aside_whole()
+    {
+        Start();
+        StrangeFiles.Make("folder", CapturePath + ".tmp");
 
         Platform.Press(Key.S);
 
-        Assert.StartsWith($"Could not save the screenshot to {CapturePath}", Platform.LogLines[^1]);
-        Assert.Equal(before, Captures());
-        Click("Shop");
-
-        List<(string?, string?)> Captures() =>
-            [.. Directory.GetFileSystemEntries(Platform.DataDirectory, "Capture*").Order().Select(path => (Path.GetFileName(path), File.Exists(path) ? File.ReadAllText(path) : null))];
+        Assert.Equal("PNG"u8.ToArray(), File.ReadAllBytes(CapturePath)[1..4]);
+        Assert.Equal("folder of photo.jpg", StrangeFiles.Describe(CapturePath + ".tmp.unreadable-1"));
+        Assert.Equal(FileKind.Nothing, WholeFile.KindAt(CapturePath + ".tmp"));
+        Assert.Equal($"Screenshot saved to {CapturePath}", Platform.LogLines[^1]);
     }
 
     [Theory]
@@ -180,17 +222,28 @@ public class MainScreenTests : ScreenTest
     public void A_link_to_an_older_picture_is_followed_and_kept()
     {
         Start();
-        string older = Path.Combine(Directory.CreateDirectory(Path.Combine(Platform.DataDirectory, "pictures")).FullName, "Capture.png");
-        Platform.Press(Key.S);
-        File.Move(CapturePath, older);
-        File.CreateSymbolicLink(CapturePath, older);
+        string older = LinkToAnOlderPicture();
         byte[] picture = File.ReadAllBytes(older);
-        Click("Shop");
 
         Platform.Press(Key.S);
 
         Assert.Equal(older, new FileInfo(CapturePath).LinkTarget);
         Assert.NotEqual(picture, File.ReadAllBytes(older));
+    }
+
+    [AsRootFact]
+    public void A_screenshot_takes_the_place_of_a_link_into_a_folder_that_nobody_may_change()
+    {
+        Start();
+        string older = LinkToAnOlderPicture();
+        byte[] picture = File.ReadAllBytes(older);
+
+        using (StrangeFiles.Unchangeable(Path.GetDirectoryName(older)!))
+            Platform.Press(Key.S);
+
+        Assert.Equal(FileKind.File, WholeFile.KindAt(CapturePath));
+        Assert.NotEqual(picture, File.ReadAllBytes(CapturePath));
+        Assert.Equal(picture, File.ReadAllBytes(older));
     }
 
     [Fact]
