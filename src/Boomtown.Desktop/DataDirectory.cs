@@ -24,6 +24,8 @@ public sealed class DataDirectory(string path, FileStream lockFile) : IDisposabl
     {
         // The lock lies with the saves, so that two data directories that lead to the same saves share it.
         string saves = System.IO.Path.Combine(path, savesFolder);
+        if (MissingEnd(saves) is var (link, end))
+            throw new StartupException($"{application} cannot use {saves}: the link {link} leads to {end}, which is missing.");
         try
         {
             Directory.CreateDirectory(saves);
@@ -66,6 +68,22 @@ public sealed class DataDirectory(string path, FileStream lockFile) : IDisposabl
         {
             SDL_UnsetEnvironmentVariable(SDL_GetEnvironment(), "HOME");
         }
+    }
+
+    /// <summary>
+    /// The first link on the way to the path that leads to nothing, such as a synced drive that is not mounted, and
+    /// where it leads. Creating the folders would fail there, or make them where the drive belongs.
+    /// </summary>
+    private static (string Link, string End)? MissingEnd(string path)
+    {
+        (string, string)? outermost = null;
+        for (string? folder = path; folder is not null; folder = System.IO.Path.GetDirectoryName(folder))
+        {
+            if (WholeFile.KindAt(folder) == FileKind.Link && WholeFile.End(folder) is { } end && WholeFile.KindAt(end) == FileKind.Nothing)
+                outermost = (folder, end);
+        }
+
+        return outermost;
     }
 
     private static FileStream Lock(string path)

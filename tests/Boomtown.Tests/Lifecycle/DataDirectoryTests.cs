@@ -71,5 +71,25 @@ public sealed class DataDirectoryTests : IDisposable
         Assert.Empty(Directory.GetFileSystemEntries(saves));
     }
 
+    /// <param name="linked">The saves' folder, or the game's folder that holds it.</param>
+    [Theory]
+    [InlineData("one/userData", true)]
+    [InlineData("one", false)]
+    public void ALinkToAMissingPlaceStopsTheLaunchAndSaysSo(string linked, bool relative)
+    {
+        string link = Path.Combine(root, linked);
+        string end = Path.Combine(root, "unmounted", Path.GetFileName(link));
+        string folder = Directory.CreateDirectory(Path.GetDirectoryName(link)!).FullName;
+        string text = relative ? Path.GetRelativePath(folder, end) : end;
+        File.CreateSymbolicLink(link, text);
+        var before = Directory.GetFileSystemEntries(root, "*", SearchOption.AllDirectories);
+
+        var error = Assert.Throws<StartupException>(() => Claim("one"));
+
+        Assert.Equal($"Boomtown cannot use {root}/one/userData: the link {link} leads to {end}, which is missing.", error.Message);
+        Assert.Equal(before, Directory.GetFileSystemEntries(root, "*", SearchOption.AllDirectories));
+        Assert.Equal(text, new FileInfo(link).LinkTarget);
+    }
+
     private DataDirectory Claim(string directory) => DataDirectory.Claim("Boomtown", Path.Combine(root, directory), "userData");
 }
