@@ -86,8 +86,7 @@ public sealed partial class GameManager
 
     /// <summary>
     /// Why a save's link is not to be followed to the file at its end, or null when it is. No link into the saves' own
-    /// folder is followed. A file is read to tell whose record it holds, and replaced only where this save's own record
-    /// was read or written.
+    /// folder is followed, and a file is replaced only where this save's own record was read or written.
     /// </summary>
     private string? WhyNotFollow(int number, string end, bool toWrite)
     {
