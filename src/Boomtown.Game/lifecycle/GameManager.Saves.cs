@@ -102,7 +102,10 @@ public sealed partial class GameManager
 
     private static string RecordOf(int number) => number == PlayerFile ? "the player's record" : $"the record of level {number}";
 
-    /// <summary>Reads the save's file, or the one that its link leads to, when it holds that save's own record.</summary>
+    /// <summary>
+    /// Reads the save's file, or the one that its link leads to, when it holds that save's own record. What cannot be
+    /// read so is set aside: the file, or else the link, and what it leads to is left as it is.
+    /// </summary>
     private void LoadDataFile(int number, Action<string> read)
     {
         string own = PathOf(number);
@@ -122,7 +125,8 @@ public sealed partial class GameManager
             using (var reader = new StreamReader(new MemoryStream(content)))
                 text = reader.ReadToEnd();
 
-            // Of two saves whose links lead to one file, only the one whose record it holds goes on with it.
+            // A file that holds another save's record is left to that save: of two saves whose links lead to one file,
+            // only the one whose record it holds goes on with it.
             if (SaveText.WhoseRecord(text) is var whose && whose != number)
             {
                 SetAside(own, "unreadable", $"it holds {(whose is { } other ? RecordOf(other) : "no save")}, and it was not read");
