@@ -29,8 +29,9 @@ public sealed partial class GameManager
         float buildVersion = GameState.Version;
         LoadDataFile(PlayerFile, GameState.FromJsonFile);
 
+        // A saved level was stamped about when its file was written, and one built afresh is stamped now.
         World = GameStateManager.CreateDefaultLevel(GameState.LoadWorld);
-        LoadDataFile(GameState.LoadWorld, text => World.FromJsonFile(text, GameState.Version));
+        stampWitness = LoadDataFile(GameState.LoadWorld, text => World.FromJsonFile(text, GameState.Version)) ?? Device.UtcNow;
 
         GameState.Version = buildVersion;
         GameState.CurrentWorld = GameState.LoadWorld;
@@ -113,7 +114,8 @@ public sealed partial class GameManager
         Path.GetDirectoryName(end) == (WholeFile.End(gameFilePath) ?? gameFilePath)
         || Enumerable.Range(PlayerFile, LastFile + 1).Any(other => other != number && WholeFile.KindAt(PathOf(other)) == FileKind.Link && WholeFile.End(PathOf(other)) == end);
 
-    private void LoadDataFile(int number, Action<string> read)
+    /// <returns>When the file that was read was last written, in UTC; null when none was read.</returns>
+    private DateTime? LoadDataFile(int number, Action<string> read)
     {
         string own = PathOf(number);
         string path = own;
@@ -123,7 +125,7 @@ public sealed partial class GameManager
             if (WhyNotFollow(number, end, toWrite: false) is { } why)
             {
                 SetAside(own, "unreadable", $"{why}, and it was not read");
-                return;
+                return null;
             }
 
             path = end!;
@@ -136,6 +138,7 @@ public sealed partial class GameManager
             using (var text = new StreamReader(new MemoryStream(content)))
                 read(text.ReadToEnd());
             lastSeen[path] = content;
+            return File.GetLastWriteTimeUtc(path);
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -146,6 +149,8 @@ public sealed partial class GameManager
             // What a link leads to is left as it is: the link is set aside.
             SetAside(own, "unreadable", $"it could not be read: {error.Message}");
         }
+
+        return null;
     }
 
     private static byte[] ReadWhole(string path)
