@@ -19,11 +19,17 @@ public static class Device
     public static DateTime ToLocal(DateTime utc) => TimeZoneInfo.ConvertTimeFromUtc(utc, Platform.Clock.LocalTimeZone);
 
     /// <summary>
-    /// The moment of a local time. One that the clocks skipped or showed twice is taken in standard time, and none
-    /// throws: a stored time may be either.
+    /// The moment of a local time. Of the two moments of one that the clocks showed twice, it is the one nearer
+    /// <paramref name="witnessUtc"/>, a moment known to lie close to it; one that the clocks skipped is taken in
+    /// standard time. None throws: a stored time may be either.
     /// </summary>
-    public static DateTime ToUtc(DateTime local) =>
-        DateTime.SpecifyKind(local - Platform.Clock.LocalTimeZone.GetUtcOffset(DateTime.SpecifyKind(local, DateTimeKind.Unspecified)), DateTimeKind.Utc);
+    public static DateTime ToUtc(DateTime local, DateTime witnessUtc)
+    {
+        var zone = Platform.Clock.LocalTimeZone;
+        local = DateTime.SpecifyKind(local, DateTimeKind.Unspecified);
+        TimeSpan[] offsets = zone.IsAmbiguousTime(local) ? zone.GetAmbiguousTimeOffsets(local) : [zone.GetUtcOffset(local)];
+        return offsets.Select(offset => DateTime.SpecifyKind(local - offset, DateTimeKind.Utc)).MinBy(utc => (utc - witnessUtc).Duration());
+    }
 
     /// <summary>A uniform draw from <paramref name="min"/> up to, but without, <paramref name="limit"/>.</summary>
     public static int RandomInt(int min, int limit) => Platform.Random.Next(min, limit);

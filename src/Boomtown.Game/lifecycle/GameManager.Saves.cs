@@ -28,8 +28,9 @@ public sealed partial class GameManager
         float buildVersion = GameState.Version;
         LoadDataFile(PlayerFile, GameState.FromJsonFile);
 
+        // A saved level was stamped about when its file was written, and one built afresh is stamped now.
         World = GameStateManager.CreateDefaultLevel(GameState.LoadWorld);
-        LoadDataFile(GameState.LoadWorld, text => World.FromJsonFile(text, GameState.Version));
+        stampWitness = LoadDataFile(GameState.LoadWorld, text => World.FromJsonFile(text, GameState.Version)) ?? Device.UtcNow;
 
         GameState.Version = buildVersion;
         GameState.CurrentWorld = GameState.LoadWorld;
@@ -106,14 +107,15 @@ public sealed partial class GameManager
     /// Reads the save's file, or the one that its link leads to, when it holds that save's own record. What cannot be
     /// read so is set aside: the file, or else the link, and what it leads to is left as it is.
     /// </summary>
-    private void LoadDataFile(int number, Action<string> read)
+    /// <returns>When the file that was read was last written, in UTC; null when none was read.</returns>
+    private DateTime? LoadDataFile(int number, Action<string> read)
     {
         string own = PathOf(number);
         var place = WholeFile.Follow(own, toWrite: false, end => WhyNotFollow(number, end, toWrite: false));
         if (place.Path is not { } path)
         {
             SetAside(own, "unreadable", $"{place.WhyNot}, and it was not read");
-            return;
+            return null;
         }
 
         try
@@ -130,11 +132,12 @@ public sealed partial class GameManager
             if (SaveText.WhoseRecord(text) is var whose && whose != number)
             {
                 SetAside(own, "unreadable", $"it holds {(whose is { } other ? RecordOf(other) : "no save")}, and it was not read");
-                return;
+                return null;
             }
 
             read(text);
             lastSeen[path] = new Seen(number, content);
+            return File.GetLastWriteTimeUtc(path);
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -145,6 +148,8 @@ public sealed partial class GameManager
             // What a link leads to is left as it is: the link is set aside.
             SetAside(own, "unreadable", $"it could not be read: {error.Message}");
         }
+
+        return null;
     }
 
     private static byte[] ReadWhole(string path)

@@ -27,8 +27,14 @@ public sealed partial class GameManager
     /// <summary>The stage's time at the last frame that the rows took part in.</summary>
     private double lastPaidFrame;
 
+    /// <summary>
+    /// A moment close to that of the level's time stamp: the one this hub stamped, or else about when the level's file
+    /// was written. It tells which pass of an hour that the clocks showed twice the stamp was made in.
+    /// </summary>
+    private DateTime stampWitness;
+
     /// <summary>The moment of the level's time stamp.</summary>
-    private DateTime StampUtc => Device.ToUtc(DateTime.FromOADate(World.TimeStamp));
+    private DateTime StampUtc => Device.ToUtc(DateTime.FromOADate(World.TimeStamp), stampWitness);
 
     public static string URLAntiCacheRandomizer(string url) => $"{url}?rnd={Device.RandomInt(1, 800000)}";
 
@@ -112,7 +118,7 @@ public sealed partial class GameManager
         if (absenceIsOpen)
         {
             // The absence is still owed, so the stamp moves on only by what has been paid since.
-            World.TimeStamp = Device.ToLocal(StampUtc.AddSeconds(secondsOnScreen)).ToOADate();
+            stampWitness = StampUtc.AddSeconds(secondsOnScreen);
             secondsOnScreen = 0;
         }
         else
@@ -126,7 +132,9 @@ public sealed partial class GameManager
                 paidUntil = truePaidUntil;
 
             // Setting the device's clock back before leaving must not make the next absence longer.
-            World.TimeStamp = Device.ToLocal(Device.UtcNow < currentUtc ? currentUtc.AddMinutes(10) : paidUntil).ToOADate();
+            stampWitness = Device.UtcNow < currentUtc ? currentUtc.AddMinutes(10) : paidUntil;
         }
+
+        World.TimeStamp = Device.ToLocal(stampWitness).ToOADate();
     }
 }

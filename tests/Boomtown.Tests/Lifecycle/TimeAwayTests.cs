@@ -15,6 +15,16 @@ public sealed class TimeAwayTests : GameTest
             TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 2, 0, 0), 3, 5, DayOfWeek.Sunday),
             TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 3, 0, 0), 10, 5, DayOfWeek.Sunday))]);
 
+    /// <summary>Ten hours ahead of UTC, and eleven from the first Sunday of October at 02:00 to the first of April at 03:00.</summary>
+    private static readonly TimeZoneInfo EasternAustralia = TimeZoneInfo.CreateCustomTimeZone(
+        "Eastern Australia", TimeSpan.FromHours(10), "Eastern Australia", "Australian Eastern Standard Time", "Australian Eastern Daylight Time",
+        [TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(DateTime.MinValue, DateTime.MaxValue.Date, TimeSpan.FromHours(1),
+            TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 2, 0, 0), 10, 1, DayOfWeek.Sunday),
+            TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 3, 0, 0), 4, 1, DayOfWeek.Sunday))]);
+
+    /// <summary>What each save held when last looked at, to tell when the game has written it.</summary>
+    private readonly Dictionary<string, byte[]> savesSeen = [];
+
     private DateTimeOffset began;
 
     /// <summary>How far the device's clock reads ahead of the true time.</summary>
@@ -50,11 +60,21 @@ public sealed class TimeAwayTests : GameTest
     [InlineData("fast launch play quit right hour launch")]
     [InlineData("fast launch play minimise right hour restore play level2 play level1")]
     [InlineData("online launch play fast play sleep quit right hour launch")]
-    [InlineData("spring online launch play hour quit hour hour launch")]
-    [InlineData("spring online launch play fast hour quit right hour launch")]
-    [InlineData("spring hold launch hour hour quit hour launch")]
-    [InlineData("spring launch play quit hour launch")]
-    [InlineData("autumn online launch play quit hour hour launch")]
+    [InlineData("europeSpring online launch play hour quit hour hour launch")]
+    [InlineData("europeSpring online launch play fast hour quit right hour launch")]
+    [InlineData("europeSpring hold launch hour hour quit hour launch")]
+    [InlineData("europeSpring launch play quit hour launch")]
+    [InlineData("australiaSpring launch play quit hour launch")]
+    [InlineData("australiaSpring online launch play minimise hour hour restore")]
+
+    // Each is first stamped ten minutes into the first pass of the hour that the clocks show twice; the last is stamped
+    // in its second pass too.
+    [InlineData("europeAutumn online launch play quit hour hour launch")]
+    [InlineData("europeAutumn launch play minimise hour hour restore")]
+    [InlineData("europeAutumn launch play level2 play hour hour level1")]
+    [InlineData("australiaAutumn launch play quit hour hour launch")]
+    [InlineData("australiaAutumn online launch play minimise hour hour restore")]
+    [InlineData("australiaAutumn launch play minimise hour restore play quit hour launch")]
     public void EverySecondIsPaidOnce(string story)
     {
         Play(story);
@@ -140,8 +160,11 @@ public sealed class TimeAwayTests : GameTest
                 "minimise" => () => Stage.SetPaused(true),
                 "restore" => () => Stage.SetPaused(false),
                 "online" => GoOnline,
-                "spring" => () => MoveToCentralEurope(new(2027, 3, 28, 0, 30, 0, TimeSpan.Zero)), // Half an hour before 02:00.
-                "autumn" => () => MoveToCentralEurope(new(2026, 10, 24, 23, 40, 0, TimeSpan.Zero)), // Before the hour that comes twice.
+                // Half an hour before the clocks skip an hour, and ten minutes into the first pass of the hour that they repeat.
+                "europeSpring" => () => MoveTo(CentralEurope, new(2027, 3, 28, 0, 30, 0, TimeSpan.Zero)),
+                "europeAutumn" => () => MoveTo(CentralEurope, new(2026, 10, 25, 0, 10, 0, TimeSpan.Zero)),
+                "australiaSpring" => () => MoveTo(EasternAustralia, new(2026, 10, 3, 15, 30, 0, TimeSpan.Zero)),
+                "australiaAutumn" => () => MoveTo(EasternAustralia, new(2027, 4, 3, 15, 10, 0, TimeSpan.Zero)),
                 "fast" => () => SetTheClockAhead(Hour),
                 "right" => () => SetTheClockAhead(-Hour),
                 "hold" => () => Platform.Web.Holds = true,
@@ -154,6 +177,7 @@ public sealed class TimeAwayTests : GameTest
                 _ => throw new ArgumentException(word),
             };
             action();
+            DateWrittenSaves();
         }
     }
 
@@ -166,12 +190,28 @@ public sealed class TimeAwayTests : GameTest
             var business = world.Businesses[0];
             (business.BaseProfit, business.TimerInSeconds, business.ManagerUnlocked) = (0.001, 0.001, true);
         });
+        DateWrittenSaves();
+    }
+
+    // The data directory is real, so the system dates what the game writes there by the machine's clock. A system whose
+    // clock the device's was would date it by that one, and the game reads when a level's file was written to tell
+    // which pass of an hour that the clocks showed twice its stamp was made in.
+    private void DateWrittenSaves()
+    {
+        foreach (string path in Enumerable.Range(0, 4).Select(SavePath).Where(File.Exists))
+        {
+            byte[] content = File.ReadAllBytes(path);
+            if (savesSeen.TryGetValue(path, out byte[]? seen) && seen.AsSpan().SequenceEqual(content))
+                continue;
+            savesSeen[path] = content;
+            File.SetLastWriteTimeUtc(path, Platform.Clock.GetUtcNow().UtcDateTime);
+        }
     }
 
     /// <summary>Begins anew at a true time, on a device in a zone whose clocks change.</summary>
-    private void MoveToCentralEurope(DateTimeOffset moment)
+    private void MoveTo(TimeZoneInfo zone, DateTimeOffset moment)
     {
-        Platform.Clock.MoveTo(CentralEurope);
+        Platform.Clock.MoveTo(zone);
         Platform.Clock.Advance((moment - Platform.Clock.GetUtcNow()).TotalSeconds);
         Begin();
     }
