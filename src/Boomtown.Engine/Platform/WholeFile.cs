@@ -17,9 +17,9 @@ public enum FileKind
 
 /// <summary>
 /// Replaces a file so that a failure on the way, such as a full disk, leaves the old one whole. A link is followed only
-/// to a plain file that the caller takes for its own, in a folder that the program may write to. A device, a socket, a
-/// named pipe or a folder at its end is never opened, moved or replaced; a plain file there may be read, to tell whether
-/// it is the caller's, and is otherwise left as it is.
+/// to a plain file that the caller takes for its own, and to write only where the program may replace it. A device, a
+/// socket, a named pipe or a folder at its end is never opened, moved or replaced; a plain file there may be read, to
+/// tell whether it is the caller's, and is otherwise left as it is.
 /// </summary>
 public static partial class WholeFile
 {
