@@ -122,7 +122,8 @@ public static partial class WholeFile
     {
         try
         {
-            using var stream = File.OpenRead(path);
+            // Unbuffered, so that no more than these bytes are read.
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0);
             Span<byte> head = stackalloc byte[start.Length];
             return stream.ReadAtLeast(head, head.Length, throwOnEndOfStream: false) == head.Length && head.SequenceEqual(start);
         }
