@@ -22,8 +22,8 @@ public sealed class TimeAwayTests : GameTest
             TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 2, 0, 0), 10, 1, DayOfWeek.Sunday),
             TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 3, 0, 0), 4, 1, DayOfWeek.Sunday))]);
 
-    /// <summary>What each save held when last looked at, to tell when the game has written it.</summary>
-    private readonly Dictionary<string, byte[]> savesSeen = [];
+    /// <summary>When each save was last dated here, to tell when the game has written it since.</summary>
+    private readonly Dictionary<string, DateTime> datesGiven = [];
 
     private DateTimeOffset began;
 
@@ -67,14 +67,20 @@ public sealed class TimeAwayTests : GameTest
     [InlineData("australiaSpring launch play quit hour launch")]
     [InlineData("australiaSpring online launch play minimise hour hour restore")]
 
-    // Each is first stamped ten minutes into the first pass of the hour that the clocks show twice; the last is stamped
-    // in its second pass too.
+    // Each is first stamped ten minutes into the first pass of the hour that the clocks show twice; an hour later, a
+    // stamp falls in its second pass.
     [InlineData("europeAutumn online launch play quit hour hour launch")]
     [InlineData("europeAutumn launch play minimise hour hour restore")]
     [InlineData("europeAutumn launch play level2 play hour hour level1")]
     [InlineData("australiaAutumn launch play quit hour hour launch")]
     [InlineData("australiaAutumn online launch play minimise hour hour restore")]
     [InlineData("australiaAutumn launch play minimise hour restore play quit hour launch")]
+    [InlineData("dublinAutumn launch play hour quit hour hour launch")]
+    [InlineData("dublinAutumn launch play hour minimise hour restore")]
+
+    // A run that ends before the web time came writes the stamp of the first pass into a file dated two hours later.
+    [InlineData("europeAutumn launch play quit hour hour hold launch quit launch")]
+    [InlineData("lordHoweAutumn launch play quit hour hour hold launch quit launch")]
     public void EverySecondIsPaidOnce(string story)
     {
         Play(story);
@@ -165,6 +171,10 @@ public sealed class TimeAwayTests : GameTest
                 "europeAutumn" => () => MoveTo(CentralEurope, new(2026, 10, 25, 0, 10, 0, TimeSpan.Zero)),
                 "australiaSpring" => () => MoveTo(EasternAustralia, new(2026, 10, 3, 15, 30, 0, TimeSpan.Zero)),
                 "australiaAutumn" => () => MoveTo(EasternAustralia, new(2027, 4, 3, 15, 10, 0, TimeSpan.Zero)),
+
+                // Where summer time is the standard in law and winter's the exception, and where the clocks go back half an hour.
+                "dublinAutumn" => () => MoveTo(TimeZoneInfo.FindSystemTimeZoneById("Europe/Dublin"), new(2026, 10, 25, 0, 10, 0, TimeSpan.Zero)),
+                "lordHoweAutumn" => () => MoveTo(TimeZoneInfo.FindSystemTimeZoneById("Australia/Lord_Howe"), new(2027, 4, 3, 14, 40, 0, TimeSpan.Zero)),
                 "fast" => () => SetTheClockAhead(Hour),
                 "right" => () => SetTheClockAhead(-Hour),
                 "hold" => () => Platform.Web.Holds = true,
@@ -200,11 +210,10 @@ public sealed class TimeAwayTests : GameTest
     {
         foreach (string path in Enumerable.Range(0, 4).Select(SavePath).Where(File.Exists))
         {
-            byte[] content = File.ReadAllBytes(path);
-            if (savesSeen.TryGetValue(path, out byte[]? seen) && seen.AsSpan().SequenceEqual(content))
+            if (datesGiven.TryGetValue(path, out var given) && File.GetLastWriteTimeUtc(path) == given)
                 continue;
-            savesSeen[path] = content;
-            File.SetLastWriteTimeUtc(path, Platform.Clock.GetUtcNow().UtcDateTime);
+            datesGiven[path] = Platform.Clock.GetUtcNow().UtcDateTime;
+            File.SetLastWriteTimeUtc(path, datesGiven[path]);
         }
     }
 
