@@ -8,8 +8,13 @@ public static class StrangeFiles
 {
     public const string NeedsRoot = "Needs root, with the rights to make a device node and a file that nobody may change.";
 
+    public const string NeedsUnchangeable = "Needs a file that this process may not change, which a container's root may not make.";
+
     /// <summary>Whether this process may make a device node and a file that nobody may change: a container's root may not.</summary>
     public static bool MayMakeAll => mayMakeAll.Value;
+
+    /// <summary>Whether this process may make what it may not change itself: root as <see cref="MayMakeAll"/>, anyone else always.</summary>
+    public static bool MayMakeUnchangeable => !Environment.IsPrivilegedProcess || MayMakeAll;
 
     private static readonly Lazy<bool> mayMakeAll = new(() =>
     {
@@ -68,21 +73,31 @@ public static class StrangeFiles
             var kind => kind.ToString(),
         };
 
-    /// <summary>Makes a file or a folder that nobody may change, root included, until disposed.</summary>
+    /// <summary>
+    /// Makes a file or a folder that this process may not change until disposed. Root is stopped by the file system
+    /// itself; anyone else by the rights, so that a folder takes no new name, and loses none.
+    /// </summary>
     public static IDisposable Unchangeable(string path)
     {
-        Run("chattr", "+i", path);
-        return new Undo(() => Run("chattr", "-i", path));
+        if (Environment.IsPrivilegedProcess)
+        {
+            Run("chattr", "+i", path);
+            return new Undo(() => Run("chattr", "-i", path));
+        }
+
+        Run("chmod", "a-w", path);
+        return new Undo(() => Run("chmod", "u+w", path));
     }
 
     /// <summary>
-    /// Puts at the path a plain file or a folder that nobody may remove or move, root included, until disposed, when it
-    /// is removed.
+    /// Puts at the path a plain file or a folder that this process may neither remove nor move, until disposed, when it
+    /// is removed. Only root can be kept from that by the thing itself: for anyone else, the folder that holds it takes
+    /// no new file either.
     /// </summary>
     public static IDisposable Jam(string what, string path)
     {
         Make(what == "folder" ? what : "in the way", path);
-        var unchangeable = Unchangeable(path);
+        var unchangeable = Unchangeable(Environment.IsPrivilegedProcess ? path : Path.GetDirectoryName(path)!);
         return new Undo(() =>
         {
             unchangeable.Dispose();
@@ -121,4 +136,16 @@ public sealed class AsRootFactAttribute : FactAttribute
 public sealed class AsRootTheoryAttribute : TheoryAttribute
 {
     public AsRootTheoryAttribute() => Skip = StrangeFiles.MayMakeAll ? null : StrangeFiles.NeedsRoot;
+}
+
+/// <summary>A test that needs what this process may not change: see <see cref="StrangeFiles.Unchangeable"/>.</summary>
+public sealed class UnchangeableFactAttribute : FactAttribute
+{
+    public UnchangeableFactAttribute() => Skip = StrangeFiles.MayMakeUnchangeable ? null : StrangeFiles.NeedsUnchangeable;
+}
+
+/// <inheritdoc cref="UnchangeableFactAttribute"/>
+public sealed class UnchangeableTheoryAttribute : TheoryAttribute
+{
+    public UnchangeableTheoryAttribute() => Skip = StrangeFiles.MayMakeUnchangeable ? null : StrangeFiles.NeedsUnchangeable;
 }

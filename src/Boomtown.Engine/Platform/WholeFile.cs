@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Boomtown.Engine;
 
@@ -17,14 +18,26 @@ public enum FileKind
 
 /// <summary>
 /// Replaces a file so that a failure on the way, such as a full disk, leaves the old one whole. A link is followed only
-/// to a plain file that the caller takes for its own, and to write only where the program may replace it. A device, a
-/// socket, a named pipe or a folder at its end is never opened, moved or replaced; a plain file there may be read, to
-/// tell whether it is the caller's, and is otherwise left as it is.
+/// to a plain file that the caller takes for its own, and to write only where the program may replace it and the names
+/// written beside it fit. A device, a socket, a named pipe or a folder at its end is never opened, moved or replaced; a
+/// plain file there may be read, to tell whether it is the caller's, and is otherwise left as it is.
 /// </summary>
 public static partial class WholeFile
 {
+    /// <summary>The kind of a copy set aside that cannot be read as what belongs at its name.</summary>
+    public const string Unreadable = "unreadable";
+
+    /// <summary>The kind of a copy set aside that is not what the program last read or wrote at its name.</summary>
+    public const string Changed = "changed";
+
     private const int MayWrite = 2;
     private const int MayEnter = 1;
+
+    private const int FromWorkingFolder = -100;
+    private const uint AskForType = 1;
+
+    // The most that common file systems allow: a file system that answers more is not believed.
+    private const int LongestName = 255;
 
     public static FileKind KindAt(string path)
     {
@@ -112,9 +125,30 @@ public static partial class WholeFile
         if (End(path) is not { } end)
             return new(null, "its links cannot be followed");
 
-        string? whyNot = KindAt(end) == FileKind.Other ? $"it leads to {end}, which is no plain file"
-            : whyNotOwn(end) ?? (toWrite && !CanReplace(end) ? $"it leads to {end}, which may not be replaced" : null);
+        string? whyNot = KindAt(end) == FileKind.Other ? $"it leads to {end}, which is {Describe(end)}"
+            : whyNotOwn(end) ?? (!toWrite ? null
+                : !CanReplace(end) ? $"it leads to {end}, which may not be replaced"
+                : !HasRoomBeside(end) ? $"it leads to {end}, whose name leaves no room for the names written beside it"
+                : null);
         return whyNot is null ? new(end, null) : new(null, whyNot);
+    }
+
+    /// <summary>What lies at a path, in a few words for a message: "a folder", "an empty file", "a named pipe" and such.</summary>
+    public static string Describe(string path)
+    {
+        if (Directory.Exists(path))
+            return "a folder";
+
+        // Only the system's own record of the file tells a device, a pipe or a socket from an empty file. The types are
+        // numbered alike on every Unix.
+        return (TypeOf(path) & 0xF000) switch
+        {
+            0x8000 => new FileInfo(path).Length > 0 ? "a file" : "an empty file",
+            0x1000 => "a named pipe",
+            0xC000 => "a socket",
+            0x2000 or 0x6000 => "a device",
+            _ => "no plain file",
+        };
     }
 
     /// <summary>Whether the file, a plain one, begins with these bytes. Only those are read.</summary>
@@ -159,7 +193,8 @@ public static partial class WholeFile
     /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> content, Func<string, string?> whyNotOwn)
     {
-        string target = Follow(path, toWrite: true, whyNotOwn).Path ?? path;
+        var place = Follow(path, toWrite: true, whyNotOwn);
+        string target = place.Path ?? path;
         WriteTemporary(target, content);
         try
         {
@@ -170,6 +205,9 @@ public static partial class WholeFile
             TryDelete(Temporary(target));
             throw;
         }
+
+        if (place.WhyNot is { } why)
+            Device.Log($"{path} was a link, and a plain file took its place, since {why}");
     }
 
     /// <summary>
@@ -179,7 +217,7 @@ public static partial class WholeFile
     /// <returns>The new name.</returns>
     public static string SetAside(string path, string kind)
     {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.{kind}-{number}").First(name => KindAt(name) == FileKind.Nothing);
+        string aside = FreeName(path, kind);
 
         // A link to a folder counts as a folder here. Without overwrite, a file that cannot be linked to its new name is
         // copied there, which would read a named pipe for ever, or leave a second copy when the first cannot be removed.
@@ -200,11 +238,13 @@ public static partial class WholeFile
         try
         {
             if (isFolder)
-                Device.Log($"{temporary} was set aside as {SetAside(temporary, "unreadable")}, since it is a folder where a new file is first written");
+                Device.Log($"{temporary} was set aside as {SetAside(temporary, Unreadable)}, since it is a folder where a new file is first written");
             else
                 File.Delete(temporary);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+
+        // A name too long for its folder holds nothing that could be in the way.
+        catch (Exception error) when (error is IOException and not PathTooLongException or UnauthorizedAccessException)
         {
             string what = isFolder ? $"The folder {Path.GetFileName(temporary)} is in the way, and could not be moved" : $"{Path.GetFileName(temporary)} is in the way, and could not be removed";
             throw new IOException($"{what}: {error.Message}", error);
@@ -223,8 +263,52 @@ public static partial class WholeFile
         }
     }
 
+    private static string FreeName(string path, string kind) =>
+        Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.{kind}-{number}").First(name => KindAt(name) == FileKind.Nothing);
+
+    /// <summary>
+    /// Whether the names that replacing the file puts beside it fit in its folder: that of its temporary, and those that
+    /// set aside the file and a folder found at the temporary's name.
+    /// </summary>
+    private static bool HasRoomBeside(string path)
+    {
+        int most = LongestNameIn(Path.GetDirectoryName(path)!);
+        return new[] { FreeName(Temporary(path), Unreadable), FreeName(path, Changed) }.All(name => LengthOf(Path.GetFileName(name)) <= most);
+    }
+
+    /// <summary>The longest name that the folder takes, in the units of <see cref="LengthOf"/>.</summary>
+    private static int LongestNameIn(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+            return LongestName;
+        const int linuxNameMax = 3, macNameMax = 4;
+        long answer = PathConf(folder, OperatingSystem.IsMacOS() ? macNameMax : linuxNameMax);
+        return answer > 0 ? (int)Math.Min(answer, LongestName) : LongestName;
+    }
+
+    // Windows counts a name's UTF-16 units, the others its bytes.
+    private static int LengthOf(string name) => OperatingSystem.IsWindows() ? name.Length : Encoding.UTF8.GetByteCount(name);
+
+    /// <summary>The type of what lies at the path, a link followed, in the bits of a file's mode; 0 where the system does not tell.</summary>
+    private static int TypeOf(string path) =>
+        OperatingSystem.IsLinux() && Statx(FromWorkingFolder, path, 0, AskForType, out var status) == 0 ? status.Mode : 0;
+
     [LibraryImport("libc", EntryPoint = "access", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Access(string path, int mode);
+
+    [LibraryImport("libc", EntryPoint = "pathconf", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint PathConf(string path, int name);
+
+    [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Statx(int folder, string path, int flags, uint mask, out FileStatus status);
+
+    /// <summary>Linux's record of a file, which is laid out alike on every processor.</summary>
+    [StructLayout(LayoutKind.Explicit, Size = 256)]
+    private struct FileStatus
+    {
+        [FieldOffset(28)]
+        public ushort Mode;
+    }
 }
 
 /// <param name="Path">The file that a path leads to; null when its link is not to be followed.</param>

@@ -81,25 +81,27 @@ public sealed partial class GameManager
     private SaveFile PlaceOf(int number, byte[] content)
     {
         string path = PathOf(number);
-        var place = WholeFile.Follow(path, toWrite: true, end => WhyNotFollow(number, end, toWrite: true));
+        var place = WholeFile.Follow(path, toWrite: true, end => WhyNotWriteThrough(number, end));
         return new SaveFile(number, place.Path ?? path, content, place.WhyNot);
     }
 
-    /// <summary>
-    /// Why a save's link is not to be followed to the file at its end, or null when it is. No link into the saves' own
-    /// folder is followed, and a file is replaced only where this save's own record was read or written.
-    /// </summary>
-    private string? WhyNotFollow(int number, string end, bool toWrite)
+    /// <summary>Why a save's link is not to be followed to read the file at its end, or null when it is.</summary>
+    private string? WhyNotReadThrough(string end)
     {
         // The saves' folder holds only the saves, their temporaries, the copies set aside and the lock.
-        if (Path.GetDirectoryName(end) == (WholeFile.End(gameFilePath) ?? gameFilePath))
-            return $"it leads to {end}, in the saves' own folder";
-        if (!toWrite)
-            return null;
-        if (!lastSeen.TryGetValue(end, out var seen))
-            return $"it leads to {end}, where the game found no save";
-        return seen.Number != number ? $"it leads to {end}, which holds {RecordOf(seen.Number)}" : null;
+        bool intoTheSaves = Path.GetDirectoryName(end) == (WholeFile.End(gameFilePath) ?? gameFilePath);
+        return intoTheSaves ? $"it leads to {end}, in the saves' own folder" : null;
     }
+
+    /// <summary>
+    /// Why a save's link is not to be followed to replace the file at its end, or null when it is: a file is replaced
+    /// only where this save's own record was read or written.
+    /// </summary>
+    private string? WhyNotWriteThrough(int number, string end) =>
+        WhyNotReadThrough(end)
+        ?? (!lastSeen.TryGetValue(end, out var seen) ? $"it leads to {end}, where the game found no save"
+            : seen.Number != number ? $"it leads to {end}, which holds {RecordOf(seen.Number)}"
+            : null);
 
     private static string RecordOf(int number) => number == PlayerFile ? "the player's record" : $"the record of level {number}";
 
@@ -111,10 +113,10 @@ public sealed partial class GameManager
     private DateTime? LoadDataFile(int number, Action<string> read)
     {
         string own = PathOf(number);
-        var place = WholeFile.Follow(own, toWrite: false, end => WhyNotFollow(number, end, toWrite: false));
+        var place = WholeFile.Follow(own, toWrite: false, WhyNotReadThrough);
         if (place.Path is not { } path)
         {
-            SetAside(own, "unreadable", $"{place.WhyNot}, and it was not read");
+            SetAside(own, WholeFile.Unreadable, $"{place.WhyNot}, and it was not read");
             return null;
         }
 
@@ -127,11 +129,12 @@ public sealed partial class GameManager
             using (var reader = new StreamReader(new MemoryStream(content)))
                 text = reader.ReadToEnd();
 
-            // A file that holds another save's record is left to that save: of two saves whose links lead to one file,
-            // only the one whose record it holds goes on with it.
+            // A file that holds another save's record, or none, is not this save's, and this save starts anew. A link
+            // to it is set aside and the file left as it is, so that of two saves whose links lead to one file, only the
+            // one whose record it holds goes on with it. A plain file at the save's own path is set aside itself.
             if (SaveText.WhoseRecord(text) is var whose && whose != number)
             {
-                SetAside(own, "unreadable", $"it holds {(whose is { } other ? RecordOf(other) : "no save")}, and it was not read");
+                SetAside(own, WholeFile.Unreadable, $"it holds {(whose is { } other ? RecordOf(other) : "no save")}, and it was not read");
                 return null;
             }
 
@@ -146,7 +149,7 @@ public sealed partial class GameManager
         catch (Exception error)
         {
             // What a link leads to is left as it is: the link is set aside.
-            SetAside(own, "unreadable", $"it could not be read: {error.Message}");
+            SetAside(own, WholeFile.Unreadable, $"it could not be read: {error.Message}");
         }
 
         return null;
@@ -155,7 +158,7 @@ public sealed partial class GameManager
     private static byte[] ReadWhole(string path)
     {
         if (WholeFile.KindAt(path) == FileKind.Other)
-            throw new InvalidDataException("It is empty, or not a plain file.");
+            throw new InvalidDataException($"It is {WholeFile.Describe(path)}.");
 
         using var stream = File.OpenRead(path);
         if (stream.Length > LargestSave)
@@ -188,7 +191,7 @@ public sealed partial class GameManager
     private void MakeWay(SaveFile file)
     {
         if (!protectedFiles.Contains(file.Path) && !IsAsLastSeen(file.Path))
-            SetAside(file.Path, "changed", file.LinkNotFollowed ?? "it is not what the game last read or wrote there");
+            SetAside(file.Path, WholeFile.Changed, file.LinkNotFollowed ?? "it is not what the game last read or wrote there");
         if (protectedFiles.Contains(file.Path))
             throw new IOException("The file there is kept, since it could not be set aside.");
     }

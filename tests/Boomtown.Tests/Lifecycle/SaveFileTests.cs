@@ -144,15 +144,17 @@ public sealed class SaveFileTests : GameTest
         Assert.True(File.ReadAllText(SavePath(0)).Length > 0 && File.ReadAllText(SavePath(1)).Length > 0);
     }
 
+    /// <param name="told">What the log says of the thing.</param>
     [Theory]
-    [InlineData("pipe", true), InlineData("socket", true), InlineData("folder", true), InlineData("notes of my own", true)]
-    [InlineData("folder", false)]
-    public Task WhatALinkLeadsToIsLeftAloneUnlessItIsASaveAndWhatIsNoSaveIsSetAside(string what, bool linked) =>
-        SetsAsideWhatIsNoSave(what, linked);
+    [InlineData("pipe", true, "which is a named pipe"), InlineData("socket", true, "which is a socket")]
+    [InlineData("folder", true, "which is a folder"), InlineData("", true, "which is an empty file")]
+    [InlineData("notes of my own", true, "it could not be read"), InlineData("folder", false, "It is a folder.")]
+    public Task WhatALinkLeadsToIsLeftAloneUnlessItIsASaveAndWhatIsNoSaveIsSetAside(string what, bool linked, string told) =>
+        SetsAsideWhatIsNoSave(what, linked, told);
 
     [AsRootTheory]
-    [InlineData("device", true)]
-    public Task ALinkToADeviceIsSetAsideAndTheDeviceLeftAlone(string what, bool linked) => SetsAsideWhatIsNoSave(what, linked);
+    [InlineData("device", true, "which is a device")]
+    public Task ALinkToADeviceIsSetAsideAndTheDeviceLeftAlone(string what, bool linked, string told) => SetsAsideWhatIsNoSave(what, linked, told);
 
     [Fact]
     public void ASaveThatLeadsToAnotherSavesFileIsSetAsideUnread()
@@ -172,28 +174,28 @@ public sealed class SaveFileTests : GameTest
     }
 
     /// <param name="holds">The save whose record the file holds; level 2's belongs to neither link.</param>
+    /// <param name="linkedWhilePlaying">Whether the other save becomes a link to the file only after the file was read.</param>
     [Theory]
-    [InlineData(0), InlineData(1), InlineData(2)]
-    public void OfTwoSavesLinkedToOneFileOnlyTheOneWhoseRecordItHoldsGoesOnWithIt(int holds)
+    [InlineData(0, false), InlineData(1, false), InlineData(2, false), InlineData(0, true)]
+    public void OfTwoSavesLinkedToOneFileOnlyTheOneWhoseRecordItHoldsGoesOnWithIt(int holds, bool linkedWhilePlaying)
     {
         Prepare(world: world => world.Balance = 34, player: player => player.Gold = 12);
         string shared = Path.Combine(SyncedFolder, "data.dat");
         File.WriteAllText(shared, holds < 2 ? File.ReadAllText(SavePath(holds)) : GameStateManager.CreateDefaultLevel(2).ToJsonString(encrypt: true));
         string before = File.ReadAllText(shared);
-        foreach (int number in new[] { 0, 1 })
-        {
-            File.Delete(SavePath(number));
-            File.CreateSymbolicLink(SavePath(number), shared);
-        }
+        foreach (int number in new[] { 0, 1 }.Where(number => number == holds || !linkedWhilePlaying))
+            LinkToShared(number);
 
         Launch();
-        Assert.Equal(holds switch { 0 => (12, 0), 1 => (0, 34), _ => (0, 0.0) }, (Player.Gold, World.Balance));
+        Assert.Equal(linkedWhilePlaying ? (12, 34) : holds switch { 0 => (12, 0), 1 => (0, 34), _ => (0, 0.0) }, (Player.Gold, World.Balance));
+        if (linkedWhilePlaying)
+            LinkToShared(1 - holds);
         (Player.Gold, World.Balance) = (56, 78);
         Assert.Equal(0, Platform.Quit());
 
         foreach (int number in new[] { 0, 1 })
         {
-            string link = number == holds ? SavePath(number) : SavePath(number) + ".unreadable-1";
+            string link = number == holds ? SavePath(number) : SavePath(number) + (linkedWhilePlaying ? ".changed-1" : ".unreadable-1");
             Assert.Equal(shared, new FileInfo(link).LinkTarget);
             Assert.Equal(number == holds ? FileKind.Link : FileKind.File, WholeFile.KindAt(SavePath(number)));
         }
@@ -217,18 +219,29 @@ public sealed class SaveFileTests : GameTest
 
         Launch();
         Assert.Equal((56, 78), (Player.Gold, World.Balance));
+
+        void LinkToShared(int number)
+        {
+            File.Delete(SavePath(number));
+            File.CreateSymbolicLink(SavePath(number), shared);
+        }
     }
 
-    [AsRootFact]
-    public void ALinkIntoAFolderThatNobodyMayChangeIsReadAndThenSetAside()
+    /// <param name="longName">
+    /// Whether the link leads to a name of 246 bytes, which leaves room beside it for the temporary but not for the copy
+    /// of a file replaced while the game ran, rather than into a folder that the game may not change.
+    /// </param>
+    [UnchangeableTheory]
+    [InlineData(false), InlineData(true)]
+    public void ALinkThatTheGameMayNotWriteThroughIsReadAndThenSetAside(bool longName)
     {
         Prepare(world: world => world.Balance = 34, player: player => player.Gold = 12);
-        string synced = Path.Combine(SyncedFolder, "data1.dat");
+        string synced = Path.Combine(SyncedFolder, longName ? new string('é', 123) : "data1.dat");
         File.Move(SavePath(1), synced);
         File.CreateSymbolicLink(SavePath(1), synced);
         string before = StrangeFiles.Describe(SyncedFolder) + StrangeFiles.Describe(synced);
 
-        using (StrangeFiles.Unchangeable(SyncedFolder))
+        using (longName ? null : StrangeFiles.Unchangeable(SyncedFolder))
         {
             Launch();
             Assert.Equal((12, 34), (Player.Gold, World.Balance));
@@ -238,6 +251,8 @@ public sealed class SaveFileTests : GameTest
 
         Assert.Equal(before, StrangeFiles.Describe(SyncedFolder) + StrangeFiles.Describe(synced));
         Assert.Equal(synced, new FileInfo(SavePath(1) + ".changed-1").LinkTarget);
+        string why = longName ? "whose name leaves no room for the names written beside it" : "which may not be replaced";
+        Assert.Contains(Platform.LogLines, line => line.StartsWith($"{SavePath(1)} was set aside as {SavePath(1)}.changed-1, since it leads to {synced}, {why}"));
         Launch();
         Assert.Equal(56, World.Balance);
     }
@@ -305,11 +320,22 @@ public sealed class SaveFileTests : GameTest
         Assert.Equal(56, World.Balance);
     }
 
-    [AsRootTheory]
+    [UnchangeableTheory]
     [InlineData(0, "file"), InlineData(1, "folder")]
     public void AFailedSaveLeavesBothOldFilesAndAPlayableGame(int number, string jam)
     {
-        Start();
+        Prepare();
+
+        // The level is written first. Linked out of the saves' folder, its temporary is written even where the jam is a
+        // folder that takes no new file, and it is the player's record whose save fails.
+        string synced = Path.Combine(SyncedFolder, "data1.dat");
+        if (number == 0)
+        {
+            File.Move(SavePath(1), synced);
+            File.CreateSymbolicLink(SavePath(1), synced);
+        }
+
+        Launch();
         string[] old = ReadBoth();
         using var jammed = StrangeFiles.Jam(jam, SavePath(number) + ".tmp");
         (Player.Gold, World.Balance) = (12, 34);
@@ -323,6 +349,7 @@ public sealed class SaveFileTests : GameTest
         Assert.Equal(1, Platform.Quit());
         Assert.Equal(old, ReadBoth());
         Assert.Equal(new[] { "data0.dat", "data1.dat", $"data{number}.dat.tmp" }.Order(), Files);
+        Assert.Equal(number == 0 ? ["data1.dat"] : [], FilesIn(SyncedFolder));
         Assert.Equal(3, Platform.LogLines.Count(line => line.StartsWith($"Could not save {SavePath(number)}: ") && line.Contains($"data{number}.dat.tmp is in the way")));
         Assert.DoesNotContain(Platform.LogLines, line => line is "Sleep" or "Shutdown");
     }
@@ -398,7 +425,7 @@ public sealed class SaveFileTests : GameTest
     }
 
     /// <summary>Puts the thing at the level's save, or at the end of a link there, and plays and saves over it.</summary>
-    private async Task SetsAsideWhatIsNoSave(string what, bool linked)
+    private async Task SetsAsideWhatIsNoSave(string what, bool linked, string told)
     {
         Prepare(world: world => world.Balance = 34, player: player => player.Gold = 12);
         File.Delete(SavePath(1));
@@ -417,6 +444,7 @@ public sealed class SaveFileTests : GameTest
         }).WaitAsync(TimeSpan.FromSeconds(10));
 
         Assert.Equal((0, 12, 0.0), (code, gold, balance));
+        Assert.Contains(Platform.LogLines, line => line.StartsWith($"{SavePath(1)} was set aside as {SavePath(1)}.unreadable-1, since ") && line.Contains(told));
         if (linked)
         {
             Assert.Equal(before, StrangeFiles.Describe(thing));

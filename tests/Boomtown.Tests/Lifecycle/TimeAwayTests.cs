@@ -89,7 +89,7 @@ public sealed class TimeAwayTests : GameTest
     }
 
     /// <summary>Stories in which a save fails for a while, since a file that nobody may remove is in its way.</summary>
-    [AsRootTheory]
+    [UnchangeableTheory]
     [InlineData("launch play jam minimise hour restore play unjam quit launch")]
     [InlineData("hour hold launch play jam level2 play unjam")]
     public void EverySecondIsPaidOnceThoughASaveFails(string story) => EverySecondIsPaidOnce(story);

@@ -258,7 +258,7 @@ public class CardTests : ScreenTest
         }
     }
 
-    [AsRootFact]
+    [UnchangeableFact]
     public void A_switch_that_cannot_be_saved_is_told_and_forgotten_and_the_level_stays_paid_for()
     {
         Start(player: player => player.Gold = 60);

@@ -44,9 +44,9 @@ public class MainScreenTests : ScreenTest
 
     /// <summary>Takes a picture, moves it into a folder of its own and puts a link to it in its place.</summary>
     /// <returns>Where the picture is now.</returns>
-    private string LinkToAnOlderPicture()
+    private string LinkToAnOlderPicture(string name = "Capture.png")
     {
-        string older = Path.Combine(Directory.CreateDirectory(Path.Combine(Platform.DataDirectory, "pictures")).FullName, "Capture.png");
+        string older = Path.Combine(Directory.CreateDirectory(Path.Combine(Platform.DataDirectory, "pictures")).FullName, name);
         Platform.Press(Key.S);
         File.Move(CapturePath, older);
         File.CreateSymbolicLink(CapturePath, older);
@@ -182,7 +182,7 @@ public class MainScreenTests : ScreenTest
         FailsAndLeavesWhatWasThere();
     }
 
-    [AsRootTheory]
+    [UnchangeableTheory]
     [InlineData("file"), InlineData("folder")]
     public void A_screenshot_that_cannot_clear_its_scratch_name_leaves_the_last_picture_and_says_what_is_in_the_way(string jam)
     {
@@ -231,19 +231,22 @@ public class MainScreenTests : ScreenTest
         Assert.NotEqual(picture, File.ReadAllBytes(older));
     }
 
-    [AsRootFact]
-    public void A_screenshot_takes_the_place_of_a_link_into_a_folder_that_nobody_may_change()
+    /// <param name="longName">Whether the picture has a name of 246 bytes, rather than a folder that the game may not change.</param>
+    [UnchangeableTheory]
+    [InlineData(false), InlineData(true)]
+    public void A_screenshot_takes_the_place_of_a_link_that_it_may_not_write_through(bool longName)
     {
         Start();
-        string older = LinkToAnOlderPicture();
+        string older = LinkToAnOlderPicture(longName ? new string('é', 123) : "Capture.png");
         byte[] picture = File.ReadAllBytes(older);
 
-        using (StrangeFiles.Unchangeable(Path.GetDirectoryName(older)!))
+        using (longName ? null : StrangeFiles.Unchangeable(Path.GetDirectoryName(older)!))
             Platform.Press(Key.S);
 
         Assert.Equal(FileKind.File, WholeFile.KindAt(CapturePath));
         Assert.NotEqual(picture, File.ReadAllBytes(CapturePath));
         Assert.Equal(picture, File.ReadAllBytes(older));
+        Assert.StartsWith($"{CapturePath} was a link, and a plain file took its place, since it leads to {older}, ", Platform.LogLines[^2]);
     }
 
     [Fact]
