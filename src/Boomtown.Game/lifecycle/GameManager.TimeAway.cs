@@ -115,10 +115,11 @@ public sealed partial class GameManager
 
     private void StampWorld()
     {
+        DateTime stamp;
         if (absenceIsOpen)
         {
             // The absence is still owed, so the stamp moves on only by what has been paid since.
-            stampWitness = StampUtc.AddSeconds(secondsOnScreen);
+            stamp = StampUtc.AddSeconds(secondsOnScreen);
             secondsOnScreen = 0;
         }
         else
@@ -132,9 +133,16 @@ public sealed partial class GameManager
                 paidUntil = truePaidUntil;
 
             // Setting the device's clock back before leaving must not make the next absence longer.
-            stampWitness = Device.UtcNow < currentUtc ? currentUtc.AddMinutes(10) : paidUntil;
+            stamp = Device.UtcNow < currentUtc ? currentUtc.AddMinutes(10) : paidUntil;
         }
 
-        World.TimeStamp = Device.ToLocal(stampWitness).ToOADate();
+        // After a restart, the stamp is read by its file's date, which is now. Were that to take a stamp in the first
+        // pass of an hour that the clocks show twice for the second, the hour would go unpaid: the stamp moves back as
+        // far, to a time that the clocks showed once, and the hour is paid twice instead.
+        if (Device.ToUtc(Device.ToLocal(stamp), Device.UtcNow) is var readBack && readBack > stamp)
+            stamp -= readBack - stamp;
+
+        stampWitness = stamp;
+        World.TimeStamp = Device.ToLocal(stamp).ToOADate();
     }
 }

@@ -88,6 +88,20 @@ public sealed class TimeAwayTests : GameTest
         AssertPaidUpToNow();
     }
 
+    /// <summary>
+    /// Stories whose level file is dated near the second pass of a stamp made in the first: by a run that ended before
+    /// the web time came, an hour later, or by a clock an hour ahead of the web. The hour is paid twice, not left unpaid.
+    /// </summary>
+    [Theory]
+    [InlineData("europeAutumn launch play quit hour hold launch quit launch", Hour)]
+    [InlineData("europeAutumn fast launch play quit hour hour launch", Hour)]
+    public void AnHourThatTheClocksShowTwiceIsPaidTwiceRatherThanLeftUnpaid(string story, double repeated)
+    {
+        Play(story);
+
+        AssertPaidUpToNow(over: repeated);
+    }
+
     /// <summary>Stories in which a save fails for a while, since a file that nobody may remove is in its way.</summary>
     [UnchangeableTheory]
     [InlineData("launch play jam minimise hour restore play unjam quit launch")]
@@ -144,11 +158,11 @@ public sealed class TimeAwayTests : GameTest
         AssertPaidUpToNow();
     }
 
-    private void AssertPaidUpToNow()
+    private void AssertPaidUpToNow(double over = 0)
     {
         Play("answer second second second");
         Assert.Equal(1, World.Id);
-        Assert.Equal((Platform.Clock.GetUtcNow() - began).TotalSeconds - clockAhead, World.Balance, tolerance: 0.05);
+        Assert.Equal((Platform.Clock.GetUtcNow() - began).TotalSeconds - clockAhead + over, World.Balance, tolerance: 0.05);
     }
 
     private void Play(string story)
