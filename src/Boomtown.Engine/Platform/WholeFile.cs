@@ -114,8 +114,9 @@ public static partial class WholeFile
 
     /// <summary>
     /// Where a path leads: the path itself when it is no link; for a link, the plain file at its end, or nothing yet,
-    /// where the caller takes that for its own and, to write, may replace it. Otherwise the link is not to be followed,
-    /// and <see cref="Followed.WhyNot"/> tells why, in words that follow "since".
+    /// where the caller takes that for its own and, to write, may replace it with room beside it for the names that a
+    /// write puts there. Otherwise the link is not to be followed, and <see cref="Followed.WhyNot"/> tells why, in words
+    /// that follow "since".
     /// </summary>
     /// <param name="whyNotOwn">Why the caller would not take what is at the link's end for its own; null when it would.</param>
     public static Followed Follow(string path, bool toWrite, Func<string, string?> whyNotOwn)
