@@ -70,8 +70,13 @@ internal sealed unsafe class Window : IDisposable
     public void PumpEvents(Stage stage)
     {
         SDL_Event e;
+        bool wasMinimised = IsMinimised;
         while (SDL_PollEvent(&e))
             Handle(e, stage);
+
+        // A restore wakes the game only while the display is there to show it.
+        if (wasMinimised && !IsMinimised)
+            DisplayConnection.Confirm();
 
         if (DisplayConnection.Lost && !stage.QuitRequested)
         {
