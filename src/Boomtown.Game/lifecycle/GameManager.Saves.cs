@@ -28,9 +28,8 @@ public sealed partial class GameManager
         float buildVersion = GameState.Version;
         LoadDataFile(PlayerFile, GameState.FromJsonFile);
 
-        // A saved level was stamped about when its file was written, and one built afresh is stamped now.
         World = GameStateManager.CreateDefaultLevel(GameState.LoadWorld);
-        stampWitness = LoadDataFile(GameState.LoadWorld, text => World.FromJsonFile(text, GameState.Version)) ?? Device.UtcNow;
+        fileWritten = LoadDataFile(GameState.LoadWorld, text => World.FromJsonFile(text, GameState.Version)) ?? Device.UtcNow;
 
         GameState.Version = buildVersion;
         GameState.CurrentWorld = GameState.LoadWorld;

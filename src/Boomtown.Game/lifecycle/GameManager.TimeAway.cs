@@ -4,7 +4,7 @@ namespace Assets.Scripts;
 
 // Every second is paid once: by the business rows while frames run, and from here for the rest. An absence begins
 // at the level's time stamp and stays open until the web time has been checked, which takes a few frames or seconds.
-// Durations are reckoned in UTC, and the stamp is written in local time: local clocks jump when they change for summer.
+// Durations are reckoned in UTC: local clocks jump when they change for summer, and with the zone.
 public sealed partial class GameManager
 {
     private static readonly Dictionary<string, int> months =
@@ -28,13 +28,15 @@ public sealed partial class GameManager
     private double lastPaidFrame;
 
     /// <summary>
-    /// A moment close to that of the level's time stamp: the one this hub stamped, or else about when the level's file
-    /// was written. It tells which pass of an hour that the clocks showed twice the stamp was made in.
+    /// About when the level's file was written. For a file from an older build, which keeps its stamp in local time
+    /// alone, it tells which pass of an hour that the clocks showed twice the stamp was made in.
     /// </summary>
-    private DateTime stampWitness;
+    private DateTime fileWritten;
 
     /// <summary>The moment of the level's time stamp.</summary>
-    private DateTime StampUtc => Device.ToUtc(DateTime.FromOADate(World.TimeStamp), stampWitness);
+    private DateTime StampUtc =>
+        World.TimeStampUtc is { } utc ? DateTime.SpecifyKind(DateTime.FromOADate(utc), DateTimeKind.Utc)
+        : Device.ToUtc(DateTime.FromOADate(World.TimeStamp), fileWritten);
 
     public static string URLAntiCacheRandomizer(string url) => $"{url}?rnd={Device.RandomInt(1, 800000)}";
 
@@ -136,13 +138,7 @@ public sealed partial class GameManager
             stamp = Device.UtcNow < currentUtc ? currentUtc.AddMinutes(10) : paidUntil;
         }
 
-        // After a restart, the stamp is read by its file's date, which is now. Were that to take a stamp in the first
-        // pass of an hour that the clocks show twice for the second, the hour would go unpaid: the stamp moves back as
-        // far, to a time that the clocks showed once, and the hour is paid twice instead.
-        if (Device.ToUtc(Device.ToLocal(stamp), Device.UtcNow) is var readBack && readBack > stamp)
-            stamp -= readBack - stamp;
-
-        stampWitness = stamp;
         World.TimeStamp = Device.ToLocal(stamp).ToOADate();
+        World.TimeStampUtc = stamp.ToOADate();
     }
 }

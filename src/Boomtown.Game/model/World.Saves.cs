@@ -1,8 +1,9 @@
+using System.Text.Json.Serialization;
 using Assets.Scripts.Item;
 
 namespace Assets.Scripts.Model;
 
-public sealed partial class World
+public sealed partial class World : IJsonOnDeserializing
 {
     public string ToJsonString(bool encrypt) => SaveText.Write(this, SaveJson.Default.World, encrypt);
 
@@ -22,6 +23,7 @@ public sealed partial class World
         Saved.Take(ref TotalTaps, saved.TotalTaps, Saved.IsAmount);
         Saved.Take(ref TotalCashPerSec, saved.TotalCashPerSec, Saved.IsAmount);
         Saved.Take(ref TimeStamp, saved.TimeStamp, Saved.IsDate);
+        TimeStampUtc = saved.TimeStampUtc is { } utc && Saved.IsDate(utc) ? utc : null; // else read as from an older build
         Saved.Take(ref BuyCount, saved.BuyCount, count => count is BuyMax or (> 0 and <= BusinessItem.MaxBuyCount));
         Saved.Take(ref Investors, saved.Investors, Saved.IsAmount);
         Saved.Take(ref InvestorsSpent, saved.InvestorsSpent, Saved.IsFiniteAmount);
@@ -43,6 +45,9 @@ public sealed partial class World
         MergeUnlocked(Products, saved.Products);
         MergeUnlocked(Milestones, saved.Milestones);
     }
+
+    // A record read from text holds a moment only if the text does.
+    void IJsonOnDeserializing.OnDeserializing() => TimeStampUtc = null;
 
     private static void TakeProgress(Business business, Business saved, bool whole)
     {

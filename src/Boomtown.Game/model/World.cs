@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 namespace Assets.Scripts.Model;
 
 /// <summary>One level: its money, its records and the events that tell what its economy did.</summary>
-/// <remarks>Points in time are OLE Automation dates in local time.</remarks>
+/// <remarks>Points in time are OLE Automation dates in local time, but for <see cref="TimeStampUtc"/>.</remarks>
 public sealed partial class World
 {
     /// <summary>As a <see cref="BuyCount"/>: as many units as the cash covers.</summary>
@@ -42,8 +42,15 @@ public sealed partial class World
     public double TotalTaps;
     public double TotalCashPerSec;
 
-    /// <summary>The moment up to which the level has been paid; time away is measured from it.</summary>
+    /// <summary>The moment up to which the level has been paid, in local time, as builds before <see cref="TimeStampUtc"/> read it.</summary>
     public double TimeStamp = Device.Now.ToOADate();
+
+    /// <summary>
+    /// The moment of <see cref="TimeStamp"/> in UTC, which time away is measured from: a local time without its offset can
+    /// name two moments, and reads as another in another zone. Null for a level read from a file that lacks it.
+    /// </summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public double? TimeStampUtc = Device.UtcNow.ToOADate();
     public int BuyCount = 1;
     public double Investors;
     public double InvestorsSpent;

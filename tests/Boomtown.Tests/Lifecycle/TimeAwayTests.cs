@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Assets.Scripts;
 using Assets.Scripts.UI;
 
@@ -78,28 +79,29 @@ public sealed class TimeAwayTests : GameTest
     [InlineData("dublinAutumn launch play hour quit hour hour launch")]
     [InlineData("dublinAutumn launch play hour minimise hour restore")]
 
-    // A run that ends before the web time came writes the stamp of the first pass into a file dated two hours later.
+    // Each writes the stamp of the first pass into a file dated an hour or two later: by a run that ended before the
+    // web time came, or by a clock an hour ahead of the web, which saves again and again.
+    [InlineData("europeAutumn launch play quit hour hold launch quit launch")]
     [InlineData("europeAutumn launch play quit hour hour hold launch quit launch")]
     [InlineData("lordHoweAutumn launch play quit hour hour hold launch quit launch")]
+    [InlineData("europeAutumn fast launch play quit hour hour launch")]
+    [InlineData("europeAutumn fast launch play minimise restore play minimise restore play minimise restore play quit launch")]
+    [InlineData("europeAutumn fast launch play level2 play level1 level2 play level1 minimise restore play quit launch")]
+
+    // The zone changes while the game is away.
+    [InlineData("home:America/New_York launch play quit sleep in:Europe/Berlin launch")]
+    [InlineData("home:Europe/Berlin launch play quit sleep in:America/New_York launch")]
+    [InlineData("home:Etc/GMT+12 launch play minimise sleep in:Pacific/Kiritimati restore")]
+    [InlineData("home:Etc/GMT+12 launch play level2 play sleep in:Pacific/Kiritimati level1")]
+
+    // A file from an older build holds the stamp in local time alone, and is read by its date.
+    [InlineData("launch play quit older hour launch")]
+    [InlineData("europeAutumn launch play quit older hour hour launch")]
     public void EverySecondIsPaidOnce(string story)
     {
         Play(story);
 
         AssertPaidUpToNow();
-    }
-
-    /// <summary>
-    /// Stories whose level file is dated near the second pass of a stamp made in the first: by a run that ended before
-    /// the web time came, an hour later, or by a clock an hour ahead of the web. The hour is paid twice, not left unpaid.
-    /// </summary>
-    [Theory]
-    [InlineData("europeAutumn launch play quit hour hold launch quit launch", Hour)]
-    [InlineData("europeAutumn fast launch play quit hour hour launch", Hour)]
-    public void AnHourThatTheClocksShowTwiceIsPaidTwiceRatherThanLeftUnpaid(string story, double repeated)
-    {
-        Play(story);
-
-        AssertPaidUpToNow(over: repeated);
     }
 
     /// <summary>Stories in which a save fails for a while, since a file that nobody may remove is in its way.</summary>
@@ -158,11 +160,11 @@ public sealed class TimeAwayTests : GameTest
         AssertPaidUpToNow();
     }
 
-    private void AssertPaidUpToNow(double over = 0)
+    private void AssertPaidUpToNow()
     {
         Play("answer second second second");
         Assert.Equal(1, World.Id);
-        Assert.Equal((Platform.Clock.GetUtcNow() - began).TotalSeconds - clockAhead + over, World.Balance, tolerance: 0.05);
+        Assert.Equal((Platform.Clock.GetUtcNow() - began).TotalSeconds - clockAhead, World.Balance, tolerance: 0.05);
     }
 
     private void Play(string story)
@@ -175,8 +177,8 @@ public sealed class TimeAwayTests : GameTest
                 "quit" => () => Platform.Quit(),
                 "second" => () => Platform.Step(1),
                 "play" => () => Platform.Run(4, frameSeconds: 1),
-                "sleep" => () => Platform.Step(8 * Hour),
-                "hour" => PassAnHour,
+                "sleep" => () => PassTime(8 * Hour),
+                "hour" => () => PassTime(Hour),
                 "minimise" => () => Stage.SetPaused(true),
                 "restore" => () => Stage.SetPaused(false),
                 "online" => GoOnline,
@@ -189,6 +191,10 @@ public sealed class TimeAwayTests : GameTest
                 // Where summer time is the standard in law and winter's the exception, and where the clocks go back half an hour.
                 "dublinAutumn" => () => MoveTo(TimeZoneInfo.FindSystemTimeZoneById("Europe/Dublin"), new(2026, 10, 25, 0, 10, 0, TimeSpan.Zero)),
                 "lordHoweAutumn" => () => MoveTo(TimeZoneInfo.FindSystemTimeZoneById("Australia/Lord_Howe"), new(2027, 4, 3, 14, 40, 0, TimeSpan.Zero)),
+                // Beginning anew in a zone, and taking the device to one.
+                ['h', 'o', 'm', 'e', ':', .. var zone] => () => MoveTo(TimeZoneInfo.FindSystemTimeZoneById(zone), Platform.Clock.GetUtcNow()),
+                ['i', 'n', ':', .. var zone] => () => Platform.Clock.MoveTo(TimeZoneInfo.FindSystemTimeZoneById(zone)),
+                "older" => WriteLevel1AsAnOlderBuild,
                 "fast" => () => SetTheClockAhead(Hour),
                 "right" => () => SetTheClockAhead(-Hour),
                 "hold" => () => Platform.Web.Holds = true,
@@ -239,18 +245,26 @@ public sealed class TimeAwayTests : GameTest
         Begin();
     }
 
+    /// <summary>Writes level 1's save as a build did before the stamp's moment was kept in UTC beside it.</summary>
+    private void WriteLevel1AsAnOlderBuild()
+    {
+        var level = JsonNode.Parse(Encrypt.DecryptString(File.ReadAllText(SavePath(1))))!.AsObject();
+        Assert.True(level.Remove(nameof(World.TimeStampUtc)));
+        File.WriteAllText(SavePath(1), Encrypt.EncryptString(level.ToJsonString()));
+    }
+
     private void LaunchForOneFrame()
     {
         Platform.Launch(BoomtownGame.Launch);
         Platform.Step(1);
     }
 
-    private void PassAnHour()
+    private void PassTime(double seconds)
     {
         if (Platform.IsRunning)
-            Platform.Step(Hour);
+            Platform.Step(seconds);
         else
-            Platform.Clock.Advance(Hour);
+            Platform.Clock.Advance(seconds);
     }
 
     /// <summary>Moves the device's clock, as a player would, while the web keeps the true time.</summary>

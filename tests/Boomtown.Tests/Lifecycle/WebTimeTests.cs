@@ -89,7 +89,7 @@ public sealed class WebTimeTests : GameTest
 
     private void LaunchWith(Dictionary<string, string> headers)
     {
-        Prepare(world: world => world.TimeStamp = Device.Now.AddHours(-1).ToOADate());
+        Prepare(world: world => (world.TimeStamp, world.TimeStampUtc) = (Device.Now.AddHours(-1).ToOADate(), Device.UtcNow.AddHours(-1).ToOADate()));
         Platform.Web.Headers = () => headers;
         Platform.Launch(BoomtownGame.Launch);
         Platform.Step(0);

@@ -55,7 +55,8 @@ public sealed class InvestorTests : GameTest
     private static World Restarted(int level, Upgrade gold)
     {
         var world = GameStateManager.CreateDefaultLevel(level);
-        (world.TimeStamp, world.LastFreeGift, world.VideoStarted, world.Version) = (World.TimeStamp, World.LastFreeGift, World.VideoStarted, World.Version);
+        (world.TimeStamp, world.TimeStampUtc, world.LastFreeGift, world.VideoStarted, world.Version) =
+            (World.TimeStamp, World.TimeStampUtc, World.LastFreeGift, World.VideoStarted, World.Version);
         world.TotalResets = 1;
         world.Upgrades.Single(upgrade => upgrade.Id == gold.Id).Unlocked = true;
         world.Businesses.Single(business => business.Id == gold.BusinessId).PermanentMultiplier = gold.Effect;

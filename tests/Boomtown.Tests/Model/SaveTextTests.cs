@@ -16,8 +16,8 @@ public sealed class SaveTextTests : ModelTest
         """;
 
     private const string LevelText = """
-        {"Id":1,"Balance":"Infinity","TapProfit":0.30000000000000004,"TotalTaps":3,"TotalCashPerSec":4.5,"TimeStamp":46000.25,"BuyCount":-1,
-        "Investors":1E+300,"InvestorsSpent":7,"InvestorEffect":0.08,"TotalBalance":9,"OverallTotalCash":10,"TotalResets":11,"Completed":true,
+        {"Id":1,"Balance":"Infinity","TapProfit":0.30000000000000004,"TotalTaps":3,"TotalCashPerSec":4.5,"TimeStamp":46000.25,"TimeStampUtc":46000.125,
+        "BuyCount":-1,"Investors":1E+300,"InvestorsSpent":7,"InvestorEffect":0.08,"TotalBalance":9,"OverallTotalCash":10,"TotalResets":11,"Completed":true,
         "Version":1.45,"LastFreeGift":46001.5,"VideoMultiplier":2,"VideoStarted":46002.5,"FacebookMultiplier":3,"PermanentMultiplier":4,
         "Businesses":[{"Id":1,"PurchasedCount":2,"ExpandedCount":3,"Level":4,"MaxLevel":10,"LevelMilestone":[9999999],"BaseCost":5.5,
         "BaseProfit":6.5,"ProfitMultiplier":7,"PermanentMultiplier":8,"TimerInSeconds":9.5,"CurrentTime":1.5,"CostMultiplier":1.07,
@@ -143,6 +143,21 @@ public sealed class SaveTextTests : ModelTest
 
             Assert.Equal(expected, world.ToJsonString(encrypt: false));
         }
+    }
+
+    [Theory]
+    [InlineData(null), InlineData("null"), InlineData("\"NaN\""), InlineData("3e6"), InlineData("-1e9")]
+    public void ALevelWithoutAUsableMomentIsReadAsOneFromAnOlderBuild(string? moment)
+    {
+        var world = SmallLevel();
+        var text = JsonNode.Parse(LevelText)!.AsObject();
+        text.Remove(nameof(World.TimeStampUtc));
+        string older = text.ToJsonString();
+
+        world.FromJsonFile(moment is null ? older : With(LevelText, nameof(World.TimeStampUtc), moment), Version);
+
+        Assert.Null(world.TimeStampUtc);
+        Assert.Equal(older, world.ToJsonString(encrypt: false));
     }
 
     [Theory]
