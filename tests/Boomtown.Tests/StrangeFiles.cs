@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Net.Sockets;
+using System.Text;
 
 namespace Boomtown.Tests;
 
@@ -61,6 +62,19 @@ public static class StrangeFiles
                 File.WriteAllText(path, what);
                 break;
         }
+    }
+
+    /// <summary>
+    /// A path of exactly that many bytes in UTF-8, to a file in folders made for it under the folder. Its names are of
+    /// "é", two bytes a character, so that a path measured in characters shows, and each leaves room for a suffix.
+    /// </summary>
+    public static string LongPath(string folder, int bytes)
+    {
+        string path = folder;
+        while (bytes - Encoding.UTF8.GetByteCount(path) > 222)
+            path = Directory.CreateDirectory(Path.Join(path, new string('é', 100))).FullName;
+        int left = bytes - Encoding.UTF8.GetByteCount(path) - 1;
+        return Path.Join(path, new string('é', left / 2) + new string('a', left % 2));
     }
 
     /// <summary>What can be seen of a thing without opening anything but a plain file.</summary>

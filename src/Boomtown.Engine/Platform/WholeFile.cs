@@ -36,8 +36,10 @@ public static partial class WholeFile
     private const int FromWorkingFolder = -100;
     private const uint AskForType = 1;
 
-    // The most that common file systems allow: a file system that answers more is not believed.
+    // The most that common file systems allow for a name, and common systems for a whole path with its terminating
+    // zero: a system that answers more is not believed.
     private const int LongestName = 255;
+    private const int LongestPath = 4096;
 
     public static FileKind KindAt(string path)
     {
@@ -129,7 +131,7 @@ public static partial class WholeFile
         string? whyNot = KindAt(end) == FileKind.Other ? $"it leads to {end}, which is {Describe(end)}"
             : whyNotOwn(end) ?? (!toWrite ? null
                 : !CanReplace(end) ? $"it leads to {end}, which may not be replaced"
-                : !HasRoomBeside(end) ? $"it leads to {end}, whose name leaves no room for the names written beside it"
+                : !HasRoomBeside(end) ? $"it leads to {end}, whose path leaves no room for the names written beside it"
                 : null);
         return whyNot is null ? new(end, null) : new(null, whyNot);
     }
@@ -268,23 +270,26 @@ public static partial class WholeFile
         Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.{kind}-{number}").First(name => KindAt(name) == FileKind.Nothing);
 
     /// <summary>
-    /// Whether the names that replacing the file puts beside it fit in its folder: that of its temporary, and those that
-    /// set aside the file and a folder found at the temporary's name.
+    /// Whether the paths that replacing the file puts beside it fit, each name in its folder and each whole path in the
+    /// system: that of its temporary, and those that set aside the file and a folder found at the temporary's name.
     /// </summary>
     private static bool HasRoomBeside(string path)
     {
-        int most = LongestNameIn(Path.GetDirectoryName(path)!);
-        return new[] { FreeName(Temporary(path), Unreadable), FreeName(path, Changed) }.All(name => LengthOf(Path.GetFileName(name)) <= most);
+        string folder = Path.GetDirectoryName(path)!;
+        const int linuxNameMax = 3, macNameMax = 4, linuxPathMax = 4, macPathMax = 5;
+        int longestName = Limit(folder, linuxNameMax, macNameMax, LongestName);
+        int longestPath = Limit(folder, linuxPathMax, macPathMax, LongestPath);
+        return new[] { FreeName(Temporary(path), Unreadable), FreeName(path, Changed) }
+            .All(name => LengthOf(Path.GetFileName(name)) <= longestName && LengthOf(name) < longestPath);
     }
 
-    /// <summary>The longest name that the folder takes, in the units of <see cref="LengthOf"/>.</summary>
-    private static int LongestNameIn(string folder)
+    /// <summary>What the system answers for a limit of the folder, in the units of <see cref="LengthOf"/>, but no more than <paramref name="most"/>.</summary>
+    private static int Limit(string folder, int onLinux, int onMac, int most)
     {
         if (OperatingSystem.IsWindows())
-            return LongestName;
-        const int linuxNameMax = 3, macNameMax = 4;
-        long answer = PathConf(folder, OperatingSystem.IsMacOS() ? macNameMax : linuxNameMax);
-        return answer > 0 ? (int)Math.Min(answer, LongestName) : LongestName;
+            return most;
+        long answer = PathConf(folder, OperatingSystem.IsMacOS() ? onMac : onLinux);
+        return answer > 0 ? (int)Math.Min(answer, most) : most;
     }
 
     // Windows counts a name's UTF-16 units, the others its bytes.

@@ -227,21 +227,27 @@ public sealed class SaveFileTests : GameTest
         }
     }
 
-    /// <param name="longName">
-    /// Whether the link leads to a name of 246 bytes, which leaves room beside it for the temporary but not for the copy
-    /// of a file replaced while the game ran, rather than into a folder that the game may not change.
+    /// <param name="end">
+    /// What keeps the game from writing through the link: a folder that it may not change; a name of 246 bytes, which
+    /// leaves room beside it for the temporary but not for the copy of a file replaced while the game ran; or a whole
+    /// path of 4,092 bytes, which leaves no room for the temporary.
     /// </param>
     [UnchangeableTheory]
-    [InlineData(false), InlineData(true)]
-    public void ALinkThatTheGameMayNotWriteThroughIsReadAndThenSetAside(bool longName)
+    [InlineData("unchangeable"), InlineData("longName"), InlineData("longPath")]
+    public void ALinkThatTheGameMayNotWriteThroughIsReadAndThenSetAside(string end)
     {
         Prepare(world: world => world.Balance = 34, player: player => player.Gold = 12);
-        string synced = Path.Combine(SyncedFolder, longName ? new string('é', 123) : "data1.dat");
+        string synced = end switch
+        {
+            "longName" => Path.Combine(SyncedFolder, new string('é', 123)),
+            "longPath" => StrangeFiles.LongPath(SyncedFolder, 4092),
+            _ => Path.Combine(SyncedFolder, "data1.dat"),
+        };
         File.Move(SavePath(1), synced);
         File.CreateSymbolicLink(SavePath(1), synced);
         string before = StrangeFiles.Describe(SyncedFolder) + StrangeFiles.Describe(synced);
 
-        using (longName ? null : StrangeFiles.Unchangeable(SyncedFolder))
+        using (end == "unchangeable" ? StrangeFiles.Unchangeable(SyncedFolder) : null)
         {
             Launch();
             Assert.Equal((12, 34), (Player.Gold, World.Balance));
@@ -251,7 +257,7 @@ public sealed class SaveFileTests : GameTest
 
         Assert.Equal(before, StrangeFiles.Describe(SyncedFolder) + StrangeFiles.Describe(synced));
         Assert.Equal(synced, new FileInfo(SavePath(1) + ".changed-1").LinkTarget);
-        string why = longName ? "whose name leaves no room for the names written beside it" : "which may not be replaced";
+        string why = end == "unchangeable" ? "which may not be replaced" : "whose path leaves no room for the names written beside it";
         Assert.Contains(Platform.LogLines, line => line.StartsWith($"{SavePath(1)} was set aside as {SavePath(1)}.changed-1, since it leads to {synced}, {why}"));
         Launch();
         Assert.Equal(56, World.Balance);

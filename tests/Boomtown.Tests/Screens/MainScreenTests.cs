@@ -44,9 +44,12 @@ public class MainScreenTests : ScreenTest
 
     /// <summary>Takes a picture, moves it into a folder of its own and puts a link to it in its place.</summary>
     /// <returns>Where the picture is now.</returns>
-    private string LinkToAnOlderPicture(string name = "Capture.png")
+    private string PicturesFolder => Directory.CreateDirectory(Path.Combine(Platform.DataDirectory, "pictures")).FullName;
+
+    private string LinkToAnOlderPicture() => LinkToAnOlderPicture(Path.Combine(PicturesFolder, "Capture.png"));
+
+    private string LinkToAnOlderPicture(string older)
     {
-        string older = Path.Combine(Directory.CreateDirectory(Path.Combine(Platform.DataDirectory, "pictures")).FullName, name);
         Platform.Press(Key.S);
         File.Move(CapturePath, older);
         File.CreateSymbolicLink(CapturePath, older);
@@ -231,16 +234,21 @@ public class MainScreenTests : ScreenTest
         Assert.NotEqual(picture, File.ReadAllBytes(older));
     }
 
-    /// <param name="longName">Whether the picture has a name of 246 bytes, rather than a folder that the game may not change.</param>
+    /// <param name="end">What keeps the game from writing through the link: a folder that it may not change, a name of 246 bytes or a whole path of 4,092.</param>
     [UnchangeableTheory]
-    [InlineData(false), InlineData(true)]
-    public void A_screenshot_takes_the_place_of_a_link_that_it_may_not_write_through(bool longName)
+    [InlineData("unchangeable"), InlineData("longName"), InlineData("longPath")]
+    public void A_screenshot_takes_the_place_of_a_link_that_it_may_not_write_through(string end)
     {
         Start();
-        string older = LinkToAnOlderPicture(longName ? new string('é', 123) : "Capture.png");
+        string older = LinkToAnOlderPicture(end switch
+        {
+            "longName" => Path.Combine(PicturesFolder, new string('é', 123)),
+            "longPath" => StrangeFiles.LongPath(PicturesFolder, 4092),
+            _ => Path.Combine(PicturesFolder, "Capture.png"),
+        });
         byte[] picture = File.ReadAllBytes(older);
 
-        using (longName ? null : StrangeFiles.Unchangeable(Path.GetDirectoryName(older)!))
+        using (end == "unchangeable" ? StrangeFiles.Unchangeable(Path.GetDirectoryName(older)!) : null)
             Platform.Press(Key.S);
 
         Assert.Equal(FileKind.File, WholeFile.KindAt(CapturePath));
