@@ -263,6 +263,26 @@ public sealed class SaveFileTests : GameTest
         Assert.Equal(56, World.Balance);
     }
 
+    /// <summary>The longest name and path that leave room for what a write puts beside them, 17 bytes more.</summary>
+    [Theory]
+    [InlineData("longestName"), InlineData("longestPath")]
+    public void ALinkWhoseEndJustLeavesRoomIsWrittenThrough(string end)
+    {
+        Prepare(world: world => world.Balance = 34);
+        string synced = end == "longestName" ? Path.Combine(SyncedFolder, new string('é', 119)) : StrangeFiles.LongPath(SyncedFolder, 4078);
+        File.Move(SavePath(1), synced);
+        File.CreateSymbolicLink(SavePath(1), synced);
+
+        Launch();
+        World.Balance = 56;
+        Assert.Equal(0, Platform.Quit());
+
+        Assert.Equal(synced, new FileInfo(SavePath(1)).LinkTarget);
+        Assert.DoesNotContain(Platform.LogLines, line => line.Contains("set aside"));
+        Launch();
+        Assert.Equal(56, World.Balance);
+    }
+
     [Fact]
     public void SavesThatAreLinksIntoAnotherFolderAreReplacedThereAndStayLinks()
     {
