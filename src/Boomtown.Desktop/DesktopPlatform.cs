@@ -6,7 +6,7 @@ internal sealed class DesktopPlatform(string dataDirectory, Window window, Sound
 
     public string DeviceId => "";
 
-    public TimeProvider Clock => TimeProvider.System;
+    public TimeProvider Clock => SystemClock.Instance;
 
     public Random Random => Random.Shared;
 

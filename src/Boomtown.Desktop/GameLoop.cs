@@ -10,7 +10,7 @@ internal sealed class GameLoop(Stage stage, Window window, SoundOutput sound, Qu
     /// <summary>How soon a signal is noticed while minimised.</summary>
     private static readonly TimeSpan PausedPollPeriod = TimeSpan.FromMilliseconds(250);
 
-    private readonly FrameTimer timer = new(TimeProvider.System);
+    private readonly FrameTimer timer = new(SystemClock.Instance);
 
     public void RunUntilQuit()
     {

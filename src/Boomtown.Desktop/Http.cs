@@ -21,6 +21,6 @@ public static class Http
             // No network, no answer in time or no usable address: to the game they are all an answer without headers.
         }
 
-        return new WebAnswer(headers, clock.GetUtcNow());
+        return new WebAnswer(headers, clock.GetTimestamp());
     }));
 }

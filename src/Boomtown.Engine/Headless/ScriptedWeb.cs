@@ -16,7 +16,7 @@ public sealed class ScriptedWeb(TimeProvider clock)
     public void Answer()
     {
         while (outstanding.TryDequeue(out var request))
-            request.SetResult(new WebAnswer(Headers(), clock.GetUtcNow()));
+            request.SetResult(new WebAnswer(Headers(), clock.GetTimestamp()));
     }
 
     internal WebRequest Get(string url)

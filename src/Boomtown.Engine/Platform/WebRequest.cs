@@ -9,5 +9,5 @@ public sealed class WebRequest(Task<WebAnswer> answer)
 }
 
 /// <param name="Headers">Keyed by upper-case name; empty when no answer arrived.</param>
-/// <param name="ReceivedAt">By the device's clock.</param>
-public sealed record WebAnswer(IReadOnlyDictionary<string, string> Headers, DateTimeOffset ReceivedAt);
+/// <param name="ReceivedAt">A timestamp of the platform's clock, which no change of the calendar moves.</param>
+public sealed record WebAnswer(IReadOnlyDictionary<string, string> Headers, long ReceivedAt);

@@ -76,9 +76,9 @@ public sealed partial class GameManager
 
         try
         {
-            // The answer may have arrived long ago, while the window was minimised.
-            var age = Device.Platform.Clock.GetUtcNow() - answer.ReceivedAt;
-            var webTime = ParseHttpDate(answer.Headers["DATE"]).AddTicks(Math.Max(0, age.Ticks));
+            // The answer may have arrived long ago, while the window was minimised, and the calendar changed since.
+            var age = Device.Platform.Clock.GetElapsedTime(answer.ReceivedAt);
+            var webTime = ParseHttpDate(answer.Headers["DATE"]) + age;
 
             // A save may have to add ten minutes to it, which the calendar's last moments have no room for.
             ArgumentOutOfRangeException.ThrowIfEqual(Device.ToLocal(webTime).Year, DateTime.MaxValue.Year);

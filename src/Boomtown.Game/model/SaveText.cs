@@ -57,3 +57,25 @@ internal sealed class WholeNumberConverter : JsonConverter<int>
 
     public override void Write(Utf8JsonWriter writer, int value, JsonSerializerOptions options) => writer.WriteNumberValue(value);
 }
+
+/// <summary>Reads a moment that is written as a JSON number. Any other value, "NaN" among them, holds no moment.</summary>
+internal sealed class MomentConverter : JsonConverter<double?>
+{
+    public override bool HandleNull => true;
+
+    public override double? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+    {
+        if (reader.TokenType == JsonTokenType.Number && reader.TryGetDouble(out double moment))
+            return moment;
+        reader.Skip();
+        return null;
+    }
+
+    public override void Write(Utf8JsonWriter writer, double? value, JsonSerializerOptions options)
+    {
+        if (value is { } moment)
+            writer.WriteNumberValue(moment);
+        else
+            writer.WriteNullValue();
+    }
+}

@@ -49,7 +49,7 @@ public sealed partial class World
     /// The moment of <see cref="TimeStamp"/> in UTC, which time away is measured from: a local time without its offset can
     /// name two moments, and reads as another in another zone. Null for a level read from a file that lacks it.
     /// </summary>
-    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull), JsonConverter(typeof(MomentConverter))]
     public double? TimeStampUtc = Device.UtcNow.ToOADate();
     public int BuyCount = 1;
     public double Investors;

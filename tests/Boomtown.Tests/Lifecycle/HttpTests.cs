@@ -42,7 +42,7 @@ public sealed class HttpTests : IDisposable
         await connection.GetStream().WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\n{header}: {date}\r\nContent-Length: 99\r\n\r\n"));
 
         var answer = await Completion(request);
-        Assert.Equal((date, clock.GetUtcNow()), (answer.Headers["DATE"], answer.ReceivedAt));
+        Assert.Equal((date, clock.GetTimestamp()), (answer.Headers["DATE"], answer.ReceivedAt));
     }
 
     [Fact]

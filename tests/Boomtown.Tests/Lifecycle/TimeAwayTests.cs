@@ -54,6 +54,7 @@ public sealed class TimeAwayTests : GameTest
     [InlineData("hour hold launch play minimise hour restore play")]
     [InlineData("hour hold launch play minimise answer hour restore")]
     [InlineData("online hour hold launch play minimise answer hour restore")]
+    [InlineData("online hour hold launch play minimise answer fast restore")]
     [InlineData("online hour hold launch play answer sleep")]
     [InlineData("hour hold launch play minimise hour quit hour launch")]
     [InlineData("hour launch play hold minimise hour restore play minimise hour answer hour restore")]
@@ -270,7 +271,7 @@ public sealed class TimeAwayTests : GameTest
     /// <summary>Moves the device's clock, as a player would, while the web keeps the true time.</summary>
     private void SetTheClockAhead(double seconds)
     {
-        Platform.Clock.Advance(seconds);
+        Platform.Clock.ChangeCalendar(seconds);
         clockAhead += seconds;
         GoOnline();
     }

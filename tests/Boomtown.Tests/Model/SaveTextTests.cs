@@ -146,7 +146,8 @@ public sealed class SaveTextTests : ModelTest
     }
 
     [Theory]
-    [InlineData(null), InlineData("null"), InlineData("\"NaN\""), InlineData("3e6"), InlineData("-1e9")]
+    [InlineData(null), InlineData("null"), InlineData("\"NaN\""), InlineData("3e6"), InlineData("-1e9"), InlineData("1e999")]
+    [InlineData("\"2026-10-25\""), InlineData("\"46389.1\""), InlineData("true"), InlineData("false"), InlineData("{}"), InlineData("[46389]")]
     public void ALevelWithoutAUsableMomentIsReadAsOneFromAnOlderBuild(string? moment)
     {
         var world = SmallLevel();

@@ -40,7 +40,7 @@ public sealed class RandomPlayTests : GameTest
             (60, () => Platform.Run(3, frameSeconds: 0.5)),
             (20, () => Platform.Step(AnyDuration())),
             (15, Pause),
-            (15, () => Platform.Clock.Advance(OneOf([-1, 1]) * AnyDuration())),
+            (15, () => Platform.Clock.ChangeCalendar(OneOf([-1, 1]) * AnyDuration())),
             (10, ChangeTheNetwork),
             (3, () => Stage.ResizeScreen(dice.Next(180, 700), dice.Next(320, 700))),
             (10, ReturnToTheMainScreen),
