@@ -12,7 +12,7 @@ namespace Boomtown.Desktop;
 /// time, which counts a sleep (the "unbiased" one does not). Where none of these answers, the steady clock of
 /// <see cref="Stopwatch"/>, which some systems stop while asleep.
 /// </remarks>
-public sealed partial class SystemClock : TimeProvider
+public sealed unsafe partial class SystemClock : TimeProvider
 {
     private const int LinuxBootTime = 7;
     private const int MacMonotonic = 6;
@@ -30,25 +30,35 @@ public sealed partial class SystemClock : TimeProvider
 
     private static SystemClock Choose()
     {
-        SystemClock? clock = OperatingSystem.IsLinux() ? new(() => Nanoseconds(LinuxBootTime), NanosecondsPerSecond)
-            : OperatingSystem.IsMacOS() ? new(() => Nanoseconds(MacMonotonic), NanosecondsPerSecond)
-            : OperatingSystem.IsWindows() ? new(InterruptTime, TimeSpan.TicksPerSecond)
-            : null;
         try
         {
+            SystemClock? clock = OperatingSystem.IsLinux() ? Posix(LinuxBootTime)
+                : OperatingSystem.IsMacOS() ? Posix(MacMonotonic)
+                : OperatingSystem.IsWindows() ? new(InterruptTime, TimeSpan.TicksPerSecond)
+                : null;
             clock?.GetTimestamp();
+            if (clock is not null)
+                return clock;
         }
         catch (Exception fault) when (fault is DllNotFoundException or EntryPointNotFoundException or IOException)
         {
-            clock = null;
         }
 
-        return clock ?? new(Stopwatch.GetTimestamp, Stopwatch.Frequency);
+        return new(Stopwatch.GetTimestamp, Stopwatch.Frequency);
     }
 
-    private static long Nanoseconds(int clock) =>
-        clock_gettime(clock, out var time) == 0 ? time.Seconds * NanosecondsPerSecond + time.Nanoseconds
-        : throw new IOException($"Clock {clock} cannot be read: error {Marshal.GetLastPInvokeError()}.");
+    // Looked up as the process's own code finds it, so that it agrees with the runtime's clocks wherever a library
+    // loaded ahead of the C library's stands in for it.
+    private static SystemClock Posix(int id)
+    {
+        var clock_gettime = (delegate* unmanaged<int, TimeSpec*, int>)NativeLibrary.GetExport(NativeLibrary.GetMainProgramHandle(), "clock_gettime");
+        return new(() =>
+        {
+            TimeSpec time;
+            return clock_gettime(id, &time) == 0 ? time.Seconds * NanosecondsPerSecond + time.Nanoseconds
+                : throw new IOException($"Clock {id} cannot be read: error {Marshal.GetLastSystemError()}.");
+        }, NanosecondsPerSecond);
+    }
 
     private static long InterruptTime()
     {
@@ -62,9 +72,6 @@ public sealed partial class SystemClock : TimeProvider
         public long Seconds;
         public long Nanoseconds;
     }
-
-    [LibraryImport("libc", SetLastError = true)]
-    private static partial int clock_gettime(int clock, out TimeSpec time);
 
     [LibraryImport("api-ms-win-core-realtime-l1-1-1.dll")]
     private static partial void QueryInterruptTimePrecise(out ulong time);
