@@ -36,9 +36,11 @@ public sealed unsafe partial class SystemClock : TimeProvider
                 : OperatingSystem.IsMacOS() ? Posix(MacMonotonic)
                 : OperatingSystem.IsWindows() ? new(InterruptTime, TimeSpan.TicksPerSecond)
                 : null;
-            clock?.GetTimestamp();
             if (clock is not null)
+            {
+                clock.GetTimestamp();
                 return clock;
+            }
         }
         catch (Exception fault) when (fault is DllNotFoundException or EntryPointNotFoundException or IOException)
         {
@@ -47,8 +49,8 @@ public sealed unsafe partial class SystemClock : TimeProvider
         return new(Stopwatch.GetTimestamp, Stopwatch.Frequency);
     }
 
-    // Looked up as the process's own code finds it, so that it agrees with the runtime's clocks wherever a library
-    // loaded ahead of the C library's stands in for it.
+    // Found as the rest of the process finds it, so that it agrees with the runtime's own clocks also where a library
+    // loaded before the C library stands in for its clock functions.
     private static SystemClock Posix(int id)
     {
         var clock_gettime = (delegate* unmanaged<int, TimeSpec*, int>)NativeLibrary.GetExport(NativeLibrary.GetMainProgramHandle(), "clock_gettime");
@@ -66,6 +68,7 @@ public sealed unsafe partial class SystemClock : TimeProvider
         return (long)hundredsOfNanoseconds;
     }
 
+    // As a 64-bit system lays it out.
     [StructLayout(LayoutKind.Sequential)]
     private struct TimeSpec
     {
