@@ -80,7 +80,7 @@ public sealed partial class GameManager
             var age = Device.Platform.Clock.GetElapsedTime(answer.ReceivedAt);
             var webTime = ParseHttpDate(answer.Headers["DATE"]) + age;
 
-            // A save may have to add ten minutes to it, which the calendar's last moments have no room for.
+            // A save adds the seconds played since, which the calendar's last moments have no room for.
             ArgumentOutOfRangeException.ThrowIfEqual(Device.ToLocal(webTime).Year, DateTime.MaxValue.Year);
             currentUtc = webTime;
             webTimeTakenAt = Stage.Time;
@@ -124,15 +124,16 @@ public sealed partial class GameManager
             stamp = StampUtc.AddSeconds(secondsOnScreen);
             secondsOnScreen = 0;
         }
+        else if (webTimeTakenAt is { } takenAt)
+        {
+            // The web's time and what has been paid since by the stage's clock, which no setting of the device's moves:
+            // a device clock that is ahead or behind must not shorten or lengthen the next absence by what it is off.
+            stamp = currentUtc.AddSeconds(lastPaidFrame - takenAt);
+        }
         else
         {
             // A click that switches levels comes before the rows have paid its frame, which can be a night's sleep long.
             var paidUntil = Device.UtcNow.AddSeconds(lastPaidFrame - Stage.Time);
-
-            // A device clock ahead of the web must not stamp a moment still to come: once the clock is put right, the
-            // next absence would come out that much shorter.
-            if (webTimeTakenAt is { } takenAt && currentUtc.AddSeconds(lastPaidFrame - takenAt) is var truePaidUntil && truePaidUntil < paidUntil)
-                paidUntil = truePaidUntil;
 
             // Setting the device's clock back before leaving must not make the next absence longer.
             stamp = Device.UtcNow < currentUtc ? currentUtc.AddMinutes(10) : paidUntil;

@@ -62,6 +62,15 @@ public sealed class TimeAwayTests : GameTest
     [InlineData("fast launch play quit right hour launch")]
     [InlineData("fast launch play minimise right hour restore play level2 play level1")]
     [InlineData("online launch play fast play sleep quit right hour launch")]
+
+    // A clock behind the web, from before the start and set back during play.
+    [InlineData("slow launch play quit launch")]
+    [InlineData("slow launch play hour quit hour launch")]
+    [InlineData("slow launch play minimise hour restore play minimise hour restore")]
+    [InlineData("slow launch play level2 play level1 hour level2 play level1")]
+    [InlineData("online launch play slow play quit right launch")]
+    [InlineData("online launch play slow play hour minimise hour restore play quit right hour launch")]
+    [InlineData("online launch play slow play hour level2 play right level1")]
     [InlineData("europeSpring online launch play hour quit hour hour launch")]
     [InlineData("europeSpring online launch play fast hour quit right hour launch")]
     [InlineData("europeSpring hold launch hour hour quit hour launch")]
@@ -197,7 +206,7 @@ public sealed class TimeAwayTests : GameTest
                 ['i', 'n', ':', .. var zone] => () => Platform.Clock.MoveTo(TimeZoneInfo.FindSystemTimeZoneById(zone)),
                 "older" => WriteLevel1AsAnOlderBuild,
                 "fast" => () => SetTheClockAhead(Hour),
-                "right" => () => SetTheClockAhead(-Hour),
+                "right" or "slow" => () => SetTheClockAhead(-Hour),
                 "hold" => () => Platform.Web.Holds = true,
                 "answer" => Answer,
                 "level1" => () => ClickToSwitch(1, frameSeconds: 1),
@@ -220,6 +229,9 @@ public sealed class TimeAwayTests : GameTest
         {
             var business = world.Businesses[0];
             (business.BaseProfit, business.TimerInSeconds, business.ManagerUnlocked) = (0.001, 0.001, true);
+
+            // A fresh level's boost ends as it begins, so a calendar set back would turn it on again.
+            world.VideoStarted = Device.Now.AddDays(-1).ToOADate();
         });
         DateWrittenSaves();
     }

@@ -46,13 +46,21 @@ public sealed class WebTimeTests : GameTest
         Assert.Equal(header is not null, Platform.LogLines.Contains(Fallback));
     }
 
+    // Local time is two hours ahead of UTC. Without an answer, a clock set back below the time of the check stamps ten
+    // minutes after that time.
     [Theory]
-    [InlineData("09:00:00", 60, "11:10:00")]
-    [InlineData("09:00:00", 3600, "11:00:00")]
-    [InlineData("07:30:00", 60, "09:31:00")]
-    public void AClockBehindTheWebsTimeStampsTenMinutesAfterItAndOneAheadStampsTheWebsTime(string webTime, double played, string localStamp)
+    [InlineData("09:00:00", 0, 60, "11:01:00")]
+    [InlineData("09:00:00", 0, 3600, "12:00:00")]
+    [InlineData("07:30:00", 0, 60, "09:31:00")]
+    [InlineData("09:00:00", 3600, 60, "11:01:00")]
+    [InlineData("07:30:00", -3600, 60, "09:31:00")]
+    [InlineData(null, 0, 60, "10:01:00")]
+    [InlineData(null, 3600, 60, "10:10:00")]
+    [InlineData(null, 3600, 7200, "11:00:00")]
+    public void ASaveStampsTheWebsTimeAndWhatWasPlayedSinceWhicheverWayTheClockIsOff(string? webTime, double setBack, double played, string localStamp)
     {
-        LaunchWith(new() { ["DATE"] = $"Tue, 10 Mar 2026 {webTime} GMT" });
+        LaunchWith(webTime is null ? [] : new() { ["DATE"] = $"Tue, 10 Mar 2026 {webTime} GMT" });
+        Platform.Clock.ChangeCalendar(-setBack);
         Platform.Step(played);
 
         Stage.SetPaused(true);
