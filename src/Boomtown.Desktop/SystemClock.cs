@@ -57,7 +57,7 @@ public sealed unsafe partial class SystemClock : TimeProvider
         return new(() =>
         {
             TimeSpec time;
-            return clock_gettime(id, &time) == 0 ? time.Seconds * NanosecondsPerSecond + time.Nanoseconds
+            return clock_gettime(id, &time) == 0 ? (long)time.Seconds * NanosecondsPerSecond + time.Nanoseconds
                 : throw new IOException($"Clock {id} cannot be read: error {Marshal.GetLastSystemError()}.");
         }, NanosecondsPerSecond);
     }
@@ -68,12 +68,12 @@ public sealed unsafe partial class SystemClock : TimeProvider
         return (long)hundredsOfNanoseconds;
     }
 
-    // As a 64-bit system lays it out.
+    // Two C longs, on 32-bit and 64-bit systems alike: the plain clock_gettime takes the time_t of the system's word.
     [StructLayout(LayoutKind.Sequential)]
     private struct TimeSpec
     {
-        public long Seconds;
-        public long Nanoseconds;
+        public nint Seconds;
+        public nint Nanoseconds;
     }
 
     [LibraryImport("api-ms-win-core-realtime-l1-1-1.dll")]
