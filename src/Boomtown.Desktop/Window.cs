@@ -83,6 +83,11 @@ internal sealed unsafe class Window : IDisposable
             Output.Warn("The connection to the display broke. The game saves and quits.");
             stage.RequestQuit();
         }
+        else if (DisplayConnection.WindowDestroyed && !stage.QuitRequested)
+        {
+            Output.Warn("Another program destroyed the game's window. The game saves and quits.");
+            stage.RequestQuit();
+        }
 
         int width, height;
         if (SDL_GetWindowSizeInPixels(window, &width, &height) && width > 0 && height > 0)
