@@ -26,9 +26,16 @@ internal sealed unsafe class Window : IDisposable
         // Through XInput2 a quick click arrives twice under window managers that intercept and replay clicks.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
-        // Asked for a desktop that is not there, the Wayland library prints an error of its own.
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        // Asked for a desktop that is not there, the Wayland library prints an error of its own. Where an X server is
+        // there too, it comes first: a Wayland compositor never tells a window that it was minimised. SDL_VIDEO_DRIVER
+        // still decides.
+        if (OperatingSystem.IsLinux())
+        {
+            if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+                SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+            else if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+                SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+        }
 
         // Without a display SDL falls back on drivers that show nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
