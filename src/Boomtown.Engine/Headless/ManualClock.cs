@@ -6,7 +6,7 @@ namespace Boomtown.Engine.Headless;
 /// </summary>
 public sealed class ManualClock : TimeProvider
 {
-    private DateTimeOffset now = new(2026, 3, 10, 8, 0, 0, TimeSpan.Zero);
+    private DateTimeOffset now = new(2027, 3, 10, 8, 0, 0, TimeSpan.Zero);
 
     private long ticksPassed;
 

@@ -7,8 +7,9 @@ namespace Assets.Scripts;
 // Durations are reckoned in UTC: local clocks jump when they change for summer, and with the zone.
 public sealed partial class GameManager
 {
-    private static readonly Dictionary<string, int> months =
-        "Jan Feb Mar Apr May Jun Jul Aug Sep Oct Nov Dec".Split(' ').Index().ToDictionary(month => month.Item, month => month.Index + 1);
+    // No true clock reads a time before this version of the game was written: a server whose clock was never set
+    // answers 1970, say. Such an answer counts as none.
+    private static readonly DateTime earliestWebTime = new(2027, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
     /// <summary>The web time of the last check in UTC, or the device's when there was none.</summary>
     private DateTime currentUtc;
@@ -40,14 +41,18 @@ public sealed partial class GameManager
 
     public static string URLAntiCacheRandomizer(string url) => $"{url}?rnd={Device.RandomInt(1, 800000)}";
 
-    /// <summary>Reads a date such as "Fri, 18 Dec 2026 02:46:15 GMT", and throws on any other layout.</summary>
+    /// <summary>
+    /// Reads a date such as "Sat, 18 Dec 2027 02:46:15 GMT", and throws on any other layout, another zone, a weekday
+    /// that is not the date's, or a date before <see cref="earliestWebTime"/>.
+    /// </summary>
     private static DateTime ParseHttpDate(string header)
     {
-        string[] tokens = header.Split(' ');
-        int[] time = Array.ConvertAll(tokens[4].Split(':'), Number);
-        return new DateTime(Number(tokens[3]), months[tokens[2]], Number(tokens[1]), time[0], time[1], time[2], DateTimeKind.Utc);
-
-        static int Number(string digits) => int.Parse(digits, CultureInfo.InvariantCulture);
+        // The runtime's reading takes a month in lower case too; the round trip holds it to the exact layout.
+        var date = DateTime.ParseExact(header, "r", CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal);
+        if (date.ToString("r", CultureInfo.InvariantCulture) != header)
+            throw new FormatException($"{header} is not in the layout of the web's dates.");
+        ArgumentOutOfRangeException.ThrowIfLessThan(date, earliestWebTime);
+        return date;
     }
 
     private IEnumerable<Wait> Setup() => FetchAndCheckTime();

@@ -194,12 +194,12 @@ public sealed class TimeAwayTests : GameTest
                 "online" => GoOnline,
                 // Half an hour before the clocks skip an hour, and ten minutes into the first pass of the hour that they repeat.
                 "europeSpring" => () => MoveTo(CentralEurope, new(2027, 3, 28, 0, 30, 0, TimeSpan.Zero)),
-                "europeAutumn" => () => MoveTo(CentralEurope, new(2026, 10, 25, 0, 10, 0, TimeSpan.Zero)),
-                "australiaSpring" => () => MoveTo(EasternAustralia, new(2026, 10, 3, 15, 30, 0, TimeSpan.Zero)),
+                "europeAutumn" => () => MoveTo(CentralEurope, new(2027, 10, 31, 0, 10, 0, TimeSpan.Zero)),
+                "australiaSpring" => () => MoveTo(EasternAustralia, new(2027, 10, 2, 15, 30, 0, TimeSpan.Zero)),
                 "australiaAutumn" => () => MoveTo(EasternAustralia, new(2027, 4, 3, 15, 10, 0, TimeSpan.Zero)),
 
                 // Where summer time is the standard in law and winter's the exception, and where the clocks go back half an hour.
-                "dublinAutumn" => () => MoveTo(TimeZoneInfo.FindSystemTimeZoneById("Europe/Dublin"), new(2026, 10, 25, 0, 10, 0, TimeSpan.Zero)),
+                "dublinAutumn" => () => MoveTo(TimeZoneInfo.FindSystemTimeZoneById("Europe/Dublin"), new(2027, 10, 31, 0, 10, 0, TimeSpan.Zero)),
                 "lordHoweAutumn" => () => MoveTo(TimeZoneInfo.FindSystemTimeZoneById("Australia/Lord_Howe"), new(2027, 4, 3, 14, 40, 0, TimeSpan.Zero)),
                 // Beginning anew in a zone, and taking the device to one.
                 ['h', 'o', 'm', 'e', ':', .. var zone] => () => MoveTo(TimeZoneInfo.FindSystemTimeZoneById(zone), Platform.Clock.GetUtcNow()),

@@ -3,7 +3,7 @@ using Assets.Scripts;
 
 namespace Boomtown.Tests.Lifecycle;
 
-/// <summary>The device's clock reads 08:00 UTC on 10 March 2026, and the level was saved an hour earlier.</summary>
+/// <summary>The device's clock reads 08:00 UTC on 10 March 2027, and the level was saved an hour earlier.</summary>
 public sealed class WebTimeTests : GameTest
 {
     private const string Fallback = "Using local machine time!";
@@ -11,13 +11,12 @@ public sealed class WebTimeTests : GameTest
     private readonly List<double> absences = [];
 
     [Theory]
-    [InlineData("Tue, 10 Mar 2026 09:02:03 GMT", 7323)]
-    [InlineData("Tue, 10 Mar 2026 07:00:01 GMT", 1)]
-    [InlineData("Whenever 1 Apr 2026 7:0:0", 22 * 86400)]
-    [InlineData("Thu, 10 Dec 2026 07:00:00 GMT", 275 * 86400)]
-    [InlineData("Tue, 10 Mar 2026 07:00:00 GMT", null)]
-    [InlineData("Mon, 09 Mar 2026 07:00:00 GMT", null)]
-    [InlineData("Mon, 01 Jan 0001 00:00:00 GMT", null)]
+    [InlineData("Wed, 10 Mar 2027 09:02:03 GMT", 7323)]
+    [InlineData("Wed, 10 Mar 2027 07:00:01 GMT", 1)]
+    [InlineData("Fri, 10 Dec 2027 07:00:00 GMT", 275 * 86400)]
+    [InlineData("Wed, 10 Mar 2027 07:00:00 GMT", null)]
+    [InlineData("Tue, 09 Mar 2027 07:00:00 GMT", null)]
+    [InlineData("Fri, 01 Jan 2027 00:00:00 GMT", null)]
     public void TheAbsenceEndsAtTheWebsTimeInAnyCulture(string date, int? seconds)
     {
         UseCulture("ar-SA");
@@ -28,22 +27,37 @@ public sealed class WebTimeTests : GameTest
         Assert.DoesNotContain(Fallback, Platform.LogLines);
     }
 
+    // A date that no true clock gives counts as no answer, whatever a server meant by it.
     [Theory]
-    [InlineData("DATE", "Tue, 10 mar 2026 09:00:00 GMT")]
-    [InlineData("DATE", "Tue Mar  3 09:00:00 2026")]
-    [InlineData("DATE", "Tuesday, 10-Mar-26 09:00:00 GMT")]
-    [InlineData("DATE", "Tue, 31 Apr 2026 09:00:00 GMT")]
-    [InlineData("DATE", "Tue, 10 Mar 2026 09:00 GMT")]
+    [InlineData("DATE", "Wed, 10 mar 2027 09:00:00 GMT")]
+    [InlineData("DATE", "Wed Mar  3 09:00:00 2027")]
+    [InlineData("DATE", "Wednesday, 10-Mar-27 09:00:00 GMT")]
+    [InlineData("DATE", "Whenever 1 Apr 2027 7:0:0")]
+    [InlineData("DATE", "Wed, 31 Apr 2027 09:00:00 GMT")]
+    [InlineData("DATE", "Wed, 10 Mar 2027 09:00 GMT")]
+    [InlineData("DATE", "Wed, 10 Mar 2027 04:00:00 -0500")]
+    [InlineData("DATE", "Wed, 10 Mar 2027 09:00:00 UTC")]
+    [InlineData("DATE", "Wed, 10 Mar 2027 09:00:00 GMT ")]
+    [InlineData("DATE", "Thu, 10 Mar 2027 09:00:00 GMT")]
+    [InlineData("DATE", "Sun, 06 Nov 94 08:49:37 GMT")]
+    [InlineData("DATE", "Sat, 01 Jan 0050 00:00:00 GMT")]
+    [InlineData("DATE", "Thu, 31 Dec 0099 23:59:59 GMT")]
+    [InlineData("DATE", "Mon, 01 Jan 0001 00:00:00 GMT")]
+    [InlineData("DATE", "Thu, 01 Jan 1970 00:00:00 GMT")]
+    [InlineData("DATE", "Thu, 31 Dec 2026 23:59:59 GMT")]
     [InlineData("DATE", "Fri, 31 Dec 9999 21:59:00 GMT")]
-    [InlineData("EXPIRES", "Tue, 10 Mar 2026 09:00:00 GMT")]
+    [InlineData("EXPIRES", "Wed, 10 Mar 2027 09:00:00 GMT")]
     [InlineData(null, null)]
     public void WithoutAUsableDateTheDevicesClockCounts(string? header, string? value)
     {
         LaunchWith(header is null ? [] : new() { [header] = value! });
+        Platform.Step(60);
+        Stage.SetPaused(true);
 
-        Assert.Equal(0, Platform.Quit());
         Assert.Equal([3600], absences);
         Assert.Equal(header is not null, Platform.LogLines.Contains(Fallback));
+        Assert.Equal(DateTime.Parse("2027-03-10 10:01:00"), DateTime.FromOADate(World.TimeStamp));
+        Assert.Equal(0, Platform.Quit());
     }
 
     // Local time is two hours ahead of UTC. Without an answer, a clock set back below the time of the check stamps ten
@@ -59,13 +73,13 @@ public sealed class WebTimeTests : GameTest
     [InlineData(null, 3600, 7200, "11:00:00")]
     public void ASaveStampsTheWebsTimeAndWhatWasPlayedSinceWhicheverWayTheClockIsOff(string? webTime, double setBack, double played, string localStamp)
     {
-        LaunchWith(webTime is null ? [] : new() { ["DATE"] = $"Tue, 10 Mar 2026 {webTime} GMT" });
+        LaunchWith(webTime is null ? [] : new() { ["DATE"] = $"Wed, 10 Mar 2027 {webTime} GMT" });
         Platform.Clock.ChangeCalendar(-setBack);
         Platform.Step(played);
 
         Stage.SetPaused(true);
 
-        Assert.Equal(DateTime.Parse($"2026-03-10 {localStamp}"), DateTime.FromOADate(World.TimeStamp));
+        Assert.Equal(DateTime.Parse($"2027-03-10 {localStamp}"), DateTime.FromOADate(World.TimeStamp));
     }
 
     [Fact]
