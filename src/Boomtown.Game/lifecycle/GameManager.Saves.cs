@@ -41,34 +41,38 @@ public sealed partial class GameManager
     /// <returns>Null when both files were written; otherwise why they were not, in a few words for the player.</returns>
     private string? Save()
     {
-        StampWorld();
-
-        // The level is renamed first: should the game die between the two renames, it errs towards keeping what was bought.
-        SaveFile[] files =
-        [
-            PlaceOf(GameState.CurrentWorld, Encoding.UTF8.GetBytes(World.ToJsonString(encrypt: true))),
-            PlaceOf(PlayerFile, Encoding.UTF8.GetBytes(GameState.ToJsonString(encrypt: true))),
-        ];
-        Action<SaveFile>[] steps = [WriteTemporary, MakeWay, Replace];
-        foreach (var step in steps)
+        SaveFile[] files = [];
+        SaveFile? writing = null;
+        try
         {
-            foreach (var file in files)
+            StampWorld();
+
+            // The level is renamed first: should the game die between the two renames, it errs towards keeping what was bought.
+            files =
+            [
+                PlaceOf(GameState.CurrentWorld, Encoding.UTF8.GetBytes(World.ToJsonString(encrypt: true))),
+                PlaceOf(PlayerFile, Encoding.UTF8.GetBytes(GameState.ToJsonString(encrypt: true))),
+            ];
+            Action<SaveFile>[] steps = [WriteTemporary, MakeWay, Replace];
+            foreach (var step in steps)
             {
-                try
+                foreach (var file in files)
                 {
+                    writing = file;
                     step(file);
                 }
-                catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-                {
-                    Device.Log($"Could not save {file.Path}: {error.Message}");
-                    foreach (var each in files)
-                        WholeFile.TryDelete(WholeFile.Temporary(each.Path));
-                    return WithoutPaths(error.Message);
-                }
             }
-        }
 
-        return null;
+            return null;
+        }
+        catch (Exception error)
+        {
+            // Whatever stops a save, the player is told as of a full disk: the session was not kept.
+            Device.Log($"Could not save{(writing is null ? "" : $" {writing.Path}")}: {error.Message}");
+            foreach (var each in files)
+                WholeFile.TryDelete(WholeFile.Temporary(each.Path));
+            return error is IOException or UnauthorizedAccessException ? WithoutPaths(error.Message) : error.Message;
+        }
     }
 
     private string PathOf(int number) => gameFilePath + string.Format(CultureInfo.InvariantCulture, gameFileName, number);

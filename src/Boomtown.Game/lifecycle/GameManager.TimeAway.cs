@@ -127,7 +127,6 @@ public sealed partial class GameManager
         {
             // The absence is still owed, so the stamp moves on only by what has been paid since.
             stamp = StampUtc.AddSeconds(secondsOnScreen);
-            secondsOnScreen = 0;
         }
         else if (webTimeTakenAt is { } takenAt)
         {
@@ -144,7 +143,8 @@ public sealed partial class GameManager
             stamp = Device.UtcNow < currentUtc ? currentUtc.AddMinutes(10) : paidUntil;
         }
 
-        World.TimeStamp = Device.ToLocal(stamp).ToOADate();
-        World.TimeStampUtc = stamp.ToOADate();
+        // Both or neither: a stamp that cannot be written leaves the level as it was, with what it still owes.
+        (World.TimeStamp, World.TimeStampUtc) = (Device.ToLocal(stamp).ToOADate(), stamp.ToOADate());
+        secondsOnScreen = 0;
     }
 }

@@ -380,6 +380,29 @@ public sealed class SaveFileTests : GameTest
         Assert.DoesNotContain(Platform.LogLines, line => line is "Sleep" or "Shutdown");
     }
 
+    [Fact]
+    public void ASaveStoppedByAnythingButTheDiskFailsAsOneThatTheDiskStops()
+    {
+        Prepare();
+        Launch();
+        string[] old = ReadBoth();
+
+        // A record that its save text cannot hold, as a fault anywhere in the game might leave it.
+        World.Balance = 34;
+        World.Managers = null!;
+        Stage.SetPaused(true);
+        Stage.SetPaused(false);
+        string? shown = Hub.LoadNewWorld(2);
+
+        Assert.Equal((1, 34), (World.Id, World.Balance));
+        Assert.Equal(1, Platform.Quit());
+        Assert.Contains("Managers", shown);
+        Assert.Equal(3, Platform.LogLines.Count(line => line == $"Could not save: {shown}"));
+        Assert.DoesNotContain(Platform.LogLines, line => line is "Sleep" or "Shutdown");
+        Assert.Equal(old, ReadBoth());
+        Assert.Equal(["data0.dat", "data1.dat"], Files);
+    }
+
     [Theory]
     [InlineData(0, false), InlineData(1, false), InlineData(1, true)]
     public void AFolderAtASavesScratchNameIsSetAsideWholeAndTheSaveGoesAhead(int number, bool linked)
