@@ -68,7 +68,7 @@ public sealed partial class GameManager
         catch (Exception error)
         {
             // Whatever stops a save, the player is told as of a full disk: the session was not kept.
-            Device.Log($"Could not save{(writing is null ? "" : $" {writing.Path}")}: {error.Message}");
+            Device.Log(writing is null ? $"Could not save: {error.Message}" : $"Could not save {writing.Path}: {error.Message}");
             foreach (var each in files)
                 WholeFile.TryDelete(WholeFile.Temporary(each.Path));
             return error is IOException or UnauthorizedAccessException ? WithoutPaths(error.Message) : error.Message;
