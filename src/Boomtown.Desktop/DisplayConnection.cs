@@ -19,6 +19,9 @@ internal static unsafe class DisplayConnection
     // The event that tells a window's client that the window is gone.
     private const int DestroyNotify = 17;
 
+    // The kinds of refusal already said. A refused drawing request is made again at every frame, and is said once.
+    private static readonly HashSet<(byte Error, byte Request, byte Minor)> refusalsSaid = [];
+
     private static volatile bool lost;
     private static volatile bool windowDestroyed;
     private static nint display;
@@ -84,7 +87,7 @@ internal static unsafe class DisplayConnection
     {
         if (error->ResourceId == windowId && error->ErrorCode is BadWindow or BadDrawable)
             windowDestroyed = true;
-        else if (!windowDestroyed)
+        else if (!windowDestroyed && refusalsSaid.Add((error->ErrorCode, error->RequestCode, error->MinorCode)))
             Output.Warn($"The display refused a request (error {error->ErrorCode}, request {error->RequestCode}.{error->MinorCode}, resource 0x{error->ResourceId:x}). The game plays on.");
         return 0;
     }
