@@ -112,9 +112,9 @@ internal sealed unsafe class Window : IDisposable
         if (surface is null)
             return;
 
-        // SDL's blits find a row of the window's surface by its offset in bytes, kept in an int, which a window as wide
-        // as X allows outgrows after 16,384 rows. Rows past that are left undrawn, and one fewer allows for Scale's
-        // rounding.
+        // SDL's blits find a row of the window's surface by its offset in bytes, kept in an int, which a window 65,535
+        // pixels wide, the widest that X allows, outgrows after 8,192 rows. Rows past that are left undrawn, and one
+        // fewer allows for Scale's rounding.
         var whole = new SDL_Rect { w = screen.Width, h = screen.Height };
         var reachable = whole with { h = (int)((int.MaxValue / surface->pitch - 1) / magnification.Y) };
         var seen = Intersection(magnification == Vector2.One ? whole : PartOnDisplays(whole), reachable);
