@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using static SDL.SDL3;
 
 namespace Boomtown.Desktop;
@@ -6,9 +7,12 @@ namespace Boomtown.Desktop;
 /// The user's directory for the game. Its saves are held against a second copy, wherever a link leads to them, and
 /// the system frees the lock when a process dies.
 /// </summary>
-public sealed class DataDirectory(string path, FileStream lockFile) : IDisposable
+public sealed partial class DataDirectory(string path, FileStream lockFile) : IDisposable
 {
     private const string LockName = "running.lock";
+
+    /// <summary>ERANGE, from the user database when the room given for an entry's texts is too small.</summary>
+    private const int TooSmall = 34;
 
     public string Path => path;
 
@@ -56,10 +60,9 @@ public sealed class DataDirectory(string path, FileStream lockFile) : IDisposabl
         if (OperatingSystem.IsWindows() || Environment.GetEnvironmentVariable("HOME") is { } given && System.IO.Path.IsPathFullyQualified(given))
             return;
 
-        // Without a HOME, .NET asks the user database, where SDL gives up.
+        // Without a HOME, SDL gives up, so the game asks the user database in its place.
         Environment.SetEnvironmentVariable("HOME", null);
-        string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
-        if (System.IO.Path.IsPathFullyQualified(home))
+        if (AccountHome() is { } home && System.IO.Path.IsPathFullyQualified(home))
         {
             Environment.SetEnvironmentVariable("HOME", home);
             SDL_SetEnvironmentVariable(SDL_GetEnvironment(), "HOME", home, true);
@@ -68,6 +71,45 @@ public sealed class DataDirectory(string path, FileStream lockFile) : IDisposabl
         {
             SDL_UnsetEnvironmentVariable(SDL_GetEnvironment(), "HOME");
         }
+    }
+
+    /// <summary>
+    /// The account's home in the system's user database, or null where it names none. On Linux the game reads the
+    /// entry itself: .NET answers the root of the file system for an account without one, or whose home is empty.
+    /// </summary>
+    private static unsafe string? AccountHome()
+    {
+        if (!OperatingSystem.IsLinux())
+            return Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+
+        for (int size = 1024; ; size *= 2)
+        {
+            var strings = new byte[size];
+            fixed (byte* buffer = strings)
+            {
+                AccountEntry entry;
+                AccountEntry* found;
+                int error = GetAccountEntry(GetEffectiveUser(), &entry, buffer, (nuint)size, &found);
+                if (error == TooSmall && size < 1 << 20)
+                    continue;
+                return error == 0 && found is not null ? Marshal.PtrToStringUTF8(entry.Home) : null;
+            }
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "geteuid")]
+    private static partial uint GetEffectiveUser();
+
+    [LibraryImport("libc", EntryPoint = "getpwuid_r")]
+    private static unsafe partial int GetAccountEntry(uint user, AccountEntry* entry, byte* strings, nuint size, AccountEntry** found);
+
+    /// <summary>An account's entry in the user database, as Linux lays it out.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private struct AccountEntry
+    {
+        public nint Name, Password;
+        public uint User, Group;
+        public nint Comment, Home, Shell;
     }
 
     /// <summary>
