@@ -30,12 +30,14 @@ public sealed class DataDirectoryTests : IDisposable
         Assert.Equal("not ours", File.ReadAllText(Path.Combine(root, "lock")));
     }
 
-    [Fact]
-    public void TwoDataDirectoriesThatShareTheirSavesShareTheLock()
+    /// <param name="linked">What, in the second data directory, is a link to its place in the first.</param>
+    [Theory]
+    [InlineData("two/userData"), InlineData("two")]
+    public void TwoDataDirectoriesThatShareTheirSavesShareTheLock(string linked)
     {
         Directory.CreateDirectory(Path.Combine(root, "one", "userData"));
-        Directory.CreateDirectory(Path.Combine(root, "two"));
-        Directory.CreateSymbolicLink(Path.Combine(root, "two", "userData"), Path.Combine(root, "one", "userData"));
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(root, linked))!);
+        Directory.CreateSymbolicLink(Path.Combine(root, linked), Path.Combine(root, linked.Replace("two", "one")));
 
         using (Claim("one"))
             Assert.Contains("already running", Assert.Throws<StartupException>(() => Claim("two")).Message);
